@@ -1,0 +1,129 @@
+using Engine.Audio;
+using Engine.Graphics;
+using Engine.Input;
+using Engine.Platform;
+using Engine.Randomness;
+using Engine.Scenes;
+using Engine.Storage;
+using Engine.Timing;
+using Engine.UI;
+
+namespace Engine.Hosting;
+
+/// <summary>
+/// Runs the game's frames, whatever draws them. One frame (<see cref="Step"/>), in this order:
+/// advance the clock; take the input latched since the last frame; run what other threads posted;
+/// first activations that are due; pointer events (presses, clicks, drags, wheel); every component's update;
+/// timed routines; destruction of objects destroyed during the frame; a scene load asked for during the frame;
+/// commit of the preference store.
+/// </summary>
+public sealed class GameHost
+{
+    private readonly UiEventSystem _events;
+
+    public GameHost(GameHostServices services)
+    {
+        Services = services;
+        Time = new FrameTime();
+        Input = new InputState();
+        Latch = new InputLatch();
+        Dispatcher = new MainThreadDispatcher();
+        Routines = new RoutineScheduler(Time);
+        World = new World(this);
+        Scenes = new SceneManager(this);
+        Renderer = new SceneRenderer(World);
+        _events = new UiEventSystem(this);
+    }
+
+    public GameHostServices Services { get; }
+
+    public FrameTime Time { get; }
+
+    public InputState Input { get; }
+
+    /// <summary>Where backends and tests put input as it happens.</summary>
+    public InputLatch Latch { get; }
+
+    public MainThreadDispatcher Dispatcher { get; }
+
+    public RoutineScheduler Routines { get; }
+
+    public World World { get; }
+
+    public SceneManager Scenes { get; }
+
+    public SceneRenderer Renderer { get; }
+
+    public IPreferenceStore Store => Services.Store;
+
+    public IWallClock Clock => Services.Clock;
+
+    public IRandomSource Random => Services.Random;
+
+    public IAudioBackend Audio => Services.Audio;
+
+    public IPlatform Platform => Services.Platform;
+
+    public ITextMeasurer TextMeasurer => Services.TextMeasurer;
+
+    public ExecutionOrderTable ExecutionOrder => Services.ExecutionOrder;
+
+    public bool IsPaused { get; private set; }
+
+    /// <summary>Set when the game asks to quit; the host then runs <see cref="Quit"/> and stops.</summary>
+    public bool QuitRequested { get; private set; }
+
+    public void RequestQuit() => QuitRequested = true;
+
+    /// <summary>Builds the first scene at once, before any frame.</summary>
+    public void Start(string sceneName)
+    {
+        Scenes.Load(sceneName);
+        Scenes.ApplyPending();
+    }
+
+    public void Step(float unscaledDeltaTime)
+    {
+        Time.Advance(unscaledDeltaTime);
+        Input.BeginFrame(Latch);
+        Dispatcher.Drain();
+        World.RunStarts();
+        _events.Process();
+        World.RunUpdates();
+        Routines.ResumeDue();
+        World.FlushDestroys();
+        Scenes.ApplyPending();
+        Store.Commit();
+    }
+
+    public void Render(IPainter painter) => Renderer.Render(painter);
+
+    public void Pause()
+    {
+        if (IsPaused)
+        {
+            return;
+        }
+        IsPaused = true;
+        World.BroadcastPause(true);
+        Store.Commit();
+    }
+
+    public void Resume()
+    {
+        if (!IsPaused)
+        {
+            return;
+        }
+        IsPaused = false;
+        World.BroadcastPause(false);
+        Store.Commit();
+    }
+
+    /// <summary>The player's quit: every component hears it, then the store is committed.</summary>
+    public void Quit()
+    {
+        World.BroadcastQuit();
+        Store.Commit();
+    }
+}

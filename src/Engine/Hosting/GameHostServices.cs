@@ -1,0 +1,27 @@
+using Engine.Audio;
+using Engine.Graphics;
+using Engine.Platform;
+using Engine.Randomness;
+using Engine.Scenes;
+using Engine.Storage;
+using Engine.Timing;
+
+namespace Engine.Hosting;
+
+/// <summary>The services a host hands to the game; every one can be replaced in tests.</summary>
+public sealed record GameHostServices
+{
+    public IPreferenceStore Store { get; init; } = new MemoryPreferenceStore();
+
+    public IWallClock Clock { get; init; } = new SystemWallClock();
+
+    public IRandomSource Random { get; init; } = new SeededRandom();
+
+    public IAudioBackend Audio { get; init; } = new SilentAudioBackend();
+
+    public IPlatform Platform { get; init; } = new RecordingPlatform();
+
+    public ITextMeasurer TextMeasurer { get; init; } = new ApproximateTextMeasurer();
+
+    public ExecutionOrderTable ExecutionOrder { get; init; } = ExecutionOrderTable.Empty;
+}

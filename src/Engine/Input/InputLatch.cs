@@ -1,0 +1,58 @@
+using System.Numerics;
+
+namespace Engine.Input;
+
+/// <summary>
+/// Collects input as it arrives between frames, so a press and release inside one frame are both seen.
+/// Backends and tests feed it; the host hands it to <see cref="InputState"/> at the start of each frame.
+/// </summary>
+public sealed class InputLatch
+{
+    internal const int Capacity = 64;
+
+    internal readonly PointerEvent[] Pointer = new PointerEvent[Capacity];
+    internal readonly bool[] KeysPressed = new bool[(int)Key.Count];
+    internal readonly bool[] KeysReleased = new bool[(int)Key.Count];
+    internal int PointerCount;
+    internal float Wheel;
+
+    public void PointerDown(Vector2 position) => AddPointer(PointerEventKind.Down, position);
+
+    public void PointerUp(Vector2 position) => AddPointer(PointerEventKind.Up, position);
+
+    public void PointerMove(Vector2 position)
+    {
+        // Consecutive moves collapse into the latest, so a fast drag cannot fill the buffer.
+        if (PointerCount > 0 && Pointer[PointerCount - 1].Kind == PointerEventKind.Move)
+        {
+            Pointer[PointerCount - 1] = new PointerEvent(PointerEventKind.Move, position);
+            return;
+        }
+        AddPointer(PointerEventKind.Move, position);
+    }
+
+    public void KeyDown(Key key) => KeysPressed[(int)key] = true;
+
+    public void KeyUp(Key key) => KeysReleased[(int)key] = true;
+
+    public void Scroll(float notches) => Wheel += notches;
+
+    internal void Clear()
+    {
+        PointerCount = 0;
+        Wheel = 0;
+        Array.Clear(KeysPressed);
+        Array.Clear(KeysReleased);
+    }
+
+    private void AddPointer(PointerEventKind kind, Vector2 position)
+    {
+        if (PointerCount == Capacity)
+        {
+            // Keep the newest events; the oldest moves matter least.
+            Array.Copy(Pointer, 1, Pointer, 0, Capacity - 1);
+            PointerCount--;
+        }
+        Pointer[PointerCount++] = new PointerEvent(kind, position);
+    }
+}

@@ -1,0 +1,24 @@
+using Engine.Graphics;
+using Engine.Scenes;
+
+namespace Engine.UI;
+
+/// <summary>Something drawn in an interface object's rectangle; a raycast target also takes taps.</summary>
+public abstract class Graphic : Component
+{
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>A multiplier set by controls (pressed, disabled), kept apart from <see cref="Color"/>.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    public bool RaycastTarget { get; set; } = true;
+
+    /// <summary>Draws into the object's rectangle; alpha is the product of the enclosing groups.</summary>
+    protected internal abstract void Draw(IPainter painter, Rect rect, float alpha);
+
+    protected Color EffectiveColor(float alpha)
+    {
+        var c = Color * Tint;
+        return c.WithAlpha(c.A * alpha);
+    }
+}

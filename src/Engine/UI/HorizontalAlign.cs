@@ -1,0 +1,8 @@
+namespace Engine.UI;
+
+public enum HorizontalAlign : byte
+{
+    Left,
+    Center,
+    Right,
+}

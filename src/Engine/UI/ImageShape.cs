@@ -1,0 +1,8 @@
+namespace Engine.UI;
+
+public enum ImageShape : byte
+{
+    Rect,
+    RoundedRect,
+    Circle,
+}
