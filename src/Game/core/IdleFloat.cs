@@ -1,0 +1,237 @@
+using System.Collections.Immutable;
+
+namespace Game.Core;
+
+/// <summary>An amount of money: a single-precision mantissa <see cref="d"/> times 1000 to the power <see cref="m"/>.</summary>
+public partial struct IdleFloat
+{
+    /// <summary>Mantissa; 1 ≤ d &lt; 1000 once normalised (or below 1 at exponent 0).</summary>
+    public float d;
+
+    /// <summary>Exponent in steps of 1000.</summary>
+    public short m;
+
+    /// <summary>Largest exponent gap at which + and − still take the smaller operand into account.</summary>
+    public const int ignoreLimit = 4;
+
+    /// <summary>What a suffix or letter lookup returns when it finds nothing.</summary>
+    public const int errorInt = 27;
+
+    /// <summary>Number of letters in <see cref="Alphabet"/>.</summary>
+    public const int Asize = 26;
+
+    // The largest float below 1000: an infinite mantissa or an exponent overflow saturates to it.
+    private const float MaxMantissa = 999.99994f;
+
+    public static readonly ImmutableArray<string> shortNames = ["", "K", "M", "B", "T"];
+
+    public static readonly ImmutableArray<string> Alphabet =
+    [
+        "a", "b", "c", "d", "e", "f", "g", "h", "i", "j", "k", "l", "m",
+        "n", "o", "p", "q", "r", "s", "t", "u", "v", "w", "x", "y", "z",
+    ];
+
+    public static readonly ImmutableArray<string> Prefix = ["", "un", "duo", "tre", "quat", "quin", "sex", "sep", "oct", "nov"];
+
+    public static readonly ImmutableArray<string> Names =
+    [
+        "milion", "bilion", "trilion", "quadrilion", "quintilion", "sextilion", "septilion", "octilion", "nonilion", "decilion",
+        "vigintilion", "trigintilion", "quadragintilion", "quinquagintilion", "sexagintilion", "septuagintilion", "octogintilion",
+        "nonagintilion", "centilion", "viginticentilion", "unviginticentilion", "trigintacentilion", "quadragintacentilion",
+        "quinquagintacentilion", "sexagintacentilion", "septuagintacentilion", "octogintacentylion", "nonagintacentylion",
+        "ducentylion",
+    ];
+
+    public IdleFloat(float f)
+        : this(f, 0)
+    {
+    }
+
+    public IdleFloat(float f, short i)
+    {
+        d = f;
+        m = i;
+        setMulti();
+    }
+
+    public static implicit operator IdleFloat(float f) => new(f);
+
+    /// <summary>The value in single precision; infinite once it passes the float range.</summary>
+    public static explicit operator float(IdleFloat x) => x.d * MathF.Pow(1000f, x.m);
+
+    /// <summary>The value truncated toward zero; saturates outside the 32-bit range and gives 0 for NaN.</summary>
+    public readonly int ToInt()
+    {
+        float value = (float)this;
+        if (float.IsNaN(value))
+        {
+            return 0;
+        }
+
+        if (value >= 2147483648f)
+        {
+            return int.MaxValue;
+        }
+
+        return value < -2147483648f ? int.MinValue : (int)value;
+    }
+
+    /// <summary>Normalises in place: 1 ≤ d &lt; 1000, or d below 1 at exponent 0; negatives are left alone.</summary>
+    public void setMulti()
+    {
+        // Neither NaN nor infinity ever drops below 1000 by division, so they get fixed results instead of a loop.
+        if (float.IsNaN(d))
+        {
+            d = 0f;
+            m = 0;
+            return;
+        }
+
+        if (float.IsPositiveInfinity(d))
+        {
+            d = MaxMantissa;
+            m = short.MaxValue;
+            return;
+        }
+
+        while (true)
+        {
+            if (d >= 1000f)
+            {
+                if (m == short.MaxValue)
+                {
+                    d = MaxMantissa;
+                    return;
+                }
+
+                d /= 1000f;
+                m++;
+            }
+            else if (d > 0f && d < 1f && m >= 1)
+            {
+                d *= 1000f;
+                m--;
+            }
+            else
+            {
+                break;
+            }
+        }
+
+        if (d == 0f)
+        {
+            // Also turns -0 into 0, which would otherwise print as "-0.00".
+            d = 0f;
+            m = 0;
+        }
+    }
+
+    public static IdleFloat operator +(IdleFloat a, IdleFloat b)
+    {
+        int gap = a.m - b.m;
+        if (gap > ignoreLimit)
+        {
+            return a;
+        }
+
+        if (-gap > ignoreLimit)
+        {
+            return b;
+        }
+
+        return gap >= 0
+            ? new IdleFloat(Thousandths(gap) * b.d + a.d, a.m)
+            : new IdleFloat(Thousandths(-gap) * a.d + b.d, b.m);
+    }
+
+    public static IdleFloat operator -(IdleFloat a, IdleFloat b)
+    {
+        int gap = a.m - b.m;
+        if (gap > ignoreLimit || -gap > ignoreLimit)
+        {
+            return a;
+        }
+
+        if (gap == 0 && a.d == b.d)
+        {
+            return default;
+        }
+
+        float scale = gap >= 0 ? Thousandths(gap) : MathF.Pow(1000f, -gap);
+        return new IdleFloat(a.d - scale * b.d, a.m);
+    }
+
+    public static IdleFloat operator *(IdleFloat a, IdleFloat b) => Create((double)a.d * b.d, a.m + b.m);
+
+    public static IdleFloat operator *(IdleFloat a, int n) => Create((double)a.d * (float)n, a.m);
+
+    public static IdleFloat operator *(int n, IdleFloat a) => a * n;
+
+    public static IdleFloat operator *(IdleFloat a, float f) => Create((double)a.d * f, a.m);
+
+    /// <summary>Division; dividing by zero gives zero.</summary>
+    public static IdleFloat operator /(IdleFloat a, IdleFloat b)
+    {
+        if (b.d == 0f)
+        {
+            return default;
+        }
+
+        if (a.m == b.m)
+        {
+            return Create((double)a.d / b.d, 0);
+        }
+
+        if (b.m > a.m)
+        {
+            // Below 1 for normalised operands, so already in normal form at exponent 0.
+            return new IdleFloat { d = a.d / (MathF.Pow(1000f, b.m - a.m) * b.d) };
+        }
+
+        return Create((double)a.d / b.d, a.m - b.m);
+    }
+
+    public static bool operator <(IdleFloat a, IdleFloat b) => a.m < b.m || (a.m == b.m && a.d < b.d);
+
+    public static bool operator <=(IdleFloat a, IdleFloat b) => a.m < b.m || (a.m == b.m && a.d <= b.d);
+
+    public static bool operator >(IdleFloat a, IdleFloat b) => a.m > b.m || (a.m == b.m && a.d > b.d);
+
+    public static bool operator >=(IdleFloat a, IdleFloat b) => a.m > b.m || (a.m == b.m && a.d >= b.d);
+
+    public static IdleFloat sqrt(IdleFloat x)
+    {
+        if (x.m < 1)
+        {
+            // Normalising here only matters for a negative mantissa, whose NaN root becomes zero.
+            return new IdleFloat(MathF.Sqrt(x.d), x.m);
+        }
+
+        float mantissa = x.m % 2 == 1 ? MathF.Sqrt(x.d * 1000f) : MathF.Sqrt(x.d);
+        return new IdleFloat(mantissa, (short)(x.m / 2));
+    }
+
+    /// <summary>The square, x × x.</summary>
+    public static IdleFloat pow(IdleFloat x) => Create((double)x.d * x.d, 2 * x.m);
+
+    private static float Thousandths(int gap) => gap == 0 ? 1f : MathF.Pow(0.001f, gap);
+
+    // The mantissa comes in as double, where a product or quotient of two floats rounds to the same float, so that
+    // one past the float range (a tiny divisor, a huge factor) can still be brought back by steps of 1000.
+    // Exponents past the 16-bit range saturate: too large becomes the largest value, too small becomes zero.
+    private static IdleFloat Create(double mantissa, int exponent)
+    {
+        while (double.IsFinite(mantissa) && Math.Abs(mantissa) > float.MaxValue)
+        {
+            mantissa /= 1000;
+            exponent++;
+        }
+
+        if (exponent > short.MaxValue)
+        {
+            return new IdleFloat((float)mantissa * float.PositiveInfinity);
+        }
+
+        return exponent < short.MinValue ? default : new IdleFloat((float)mantissa, (short)exponent);
+    }
+}
