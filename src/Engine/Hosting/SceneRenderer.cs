@@ -178,7 +178,7 @@ public sealed class SceneRenderer
         {
             if (components[i] is Graphic { Enabled: true } graphic)
             {
-                graphic.Draw(painter, rect, alpha);
+                graphic.Render(painter, rect, alpha);
             }
         }
         if (masked)

@@ -151,7 +151,7 @@ public sealed class World
                 if (!component.IsStarted && component.IsActiveAndEnabled)
                 {
                     component.IsStarted = true;
-                    component.Start();
+                    component.InvokeStart();
                 }
             }
             _startBatch.Clear();
@@ -167,7 +167,7 @@ public sealed class World
             var component = _components[i];
             if (_updates[i] && component.IsStarted && component.IsActiveAndEnabled)
             {
-                component.Update();
+                component.InvokeUpdate();
             }
         }
     }
@@ -180,7 +180,7 @@ public sealed class World
             var component = _components[i];
             if (component.IsAwake && component.IsActiveAndEnabled)
             {
-                component.OnApplicationPause(paused);
+                component.InvokeOnApplicationPause(paused);
             }
         }
     }
@@ -193,7 +193,7 @@ public sealed class World
             var component = _components[i];
             if (component.IsAwake && component.IsActiveAndEnabled)
             {
-                component.OnApplicationQuit();
+                component.InvokeOnApplicationQuit();
             }
         }
     }
@@ -238,7 +238,7 @@ public sealed class World
     private void AwakeAndEnable(Component component)
     {
         component.IsAwake = true;
-        component.Awake();
+        component.InvokeAwake();
         if (component.IsActiveAndEnabled)
         {
             Enable(component);
@@ -252,7 +252,7 @@ public sealed class World
             return;
         }
         component.IsEnabledCalled = true;
-        component.OnEnable();
+        component.InvokeOnEnable();
         if (!component.IsStarted)
         {
             _pendingStart.Add(component);
@@ -267,7 +267,7 @@ public sealed class World
         }
         component.IsEnabledCalled = false;
         _host.Routines.StopAll(component);
-        component.OnDisable();
+        component.InvokeOnDisable();
     }
 
     private void ActivateSubtree(GameObject node)
@@ -328,7 +328,7 @@ public sealed class World
             _host.Routines.StopAll(component);
             if (component.IsAwake)
             {
-                component.OnDestroy();
+                component.InvokeOnDestroy();
             }
             component.IsDestroyed = true;
         }
@@ -383,7 +383,7 @@ public sealed class World
     }
 
     private static bool OverridesUpdate(Type type) =>
-        type.GetMethod(nameof(Component.Update), System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Public)!
+        type.GetMethod("Update", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Public)!
             .DeclaringType != typeof(Component);
 
     /// <summary>Ends a batch started by <see cref="BeginBatch"/>.</summary>

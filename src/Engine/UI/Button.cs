@@ -43,9 +43,9 @@ public sealed class Button : Component, IPointerHandler
 
     public void OnPointerClick(Vector2 position) => Click();
 
-    protected internal override void Awake() => TargetGraphic ??= GameObject.GetComponent<Graphic>();
+    protected override void Awake() => TargetGraphic ??= GameObject.GetComponent<Graphic>();
 
-    protected internal override void Update()
+    protected override void Update()
     {
         var pressed = _pressed && Interactable;
         if (TargetGraphic is not null)
@@ -58,7 +58,7 @@ public sealed class Button : Component, IPointerHandler
         }
     }
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         _pressed = false;
         if (RectTransform is not null)

@@ -14,7 +14,9 @@ public abstract class Graphic : Component
     public bool RaycastTarget { get; set; } = true;
 
     /// <summary>Draws into the object's rectangle; alpha is the product of the enclosing groups.</summary>
-    protected internal abstract void Draw(IPainter painter, Rect rect, float alpha);
+    protected abstract void Draw(IPainter painter, Rect rect, float alpha);
+
+    internal void Render(IPainter painter, Rect rect, float alpha) => Draw(painter, rect, alpha);
 
     protected Color EffectiveColor(float alpha)
     {

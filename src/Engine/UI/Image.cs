@@ -30,7 +30,7 @@ public sealed class Image : Graphic
         set => _fillAmount = Math.Clamp(value, 0f, 1f);
     }
 
-    protected internal override void Draw(IPainter painter, Rect rect, float alpha)
+    protected override void Draw(IPainter painter, Rect rect, float alpha)
     {
         var color = EffectiveColor(alpha);
         if (_fillAmount <= 0f || (color.A <= 0f && OutlineColor.A <= 0f))

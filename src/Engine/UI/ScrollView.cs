@@ -72,7 +72,7 @@ public sealed class ScrollView : Component, IDragHandler
         ScrollOffset -= notches * WheelStep;
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (_dragging || _velocity == 0f)
         {

@@ -49,7 +49,7 @@ public sealed class Text : Graphic
     /// <summary>Width of the text on one line at <see cref="FontSize"/>.</summary>
     public float PreferredWidth => Measure(_value, FontSize);
 
-    protected internal override void Draw(IPainter painter, Rect rect, float alpha)
+    protected override void Draw(IPainter painter, Rect rect, float alpha)
     {
         if (_value.Length == 0)
         {

@@ -77,7 +77,7 @@ public sealed class Toggle : Component, IPointerHandler
         ValueChanged?.Invoke(value);
     }
 
-    protected internal override void Awake() => RefreshGraphics();
+    protected override void Awake() => RefreshGraphics();
 
     private void RefreshGraphics()
     {

@@ -21,7 +21,7 @@ public sealed class TouchBlocker : Graphic, IPointerHandler
 
     public void OnPointerClick(Vector2 position) => Tapped?.Invoke();
 
-    protected internal override void Draw(IPainter painter, Rect rect, float alpha)
+    protected override void Draw(IPainter painter, Rect rect, float alpha)
     {
         var color = EffectiveColor(alpha);
         if (color.A > 0f)

@@ -15,22 +15,22 @@ public class LifecycleTests
         public Journal Journal { get; set; } = null!;
         public string Tag { get; set; } = "";
 
-        protected internal override void Awake() => Journal.Entries.Add($"awake {Tag}");
-        protected internal override void OnEnable() => Journal.Entries.Add($"enable {Tag}");
-        protected internal override void Start() => Journal.Entries.Add($"start {Tag}");
-        protected internal override void Update() => Journal.Entries.Add($"update {Tag}");
-        protected internal override void OnDisable() => Journal.Entries.Add($"disable {Tag}");
-        protected internal override void OnDestroy() => Journal.Entries.Add($"destroy {Tag}");
-        protected internal override void OnApplicationPause(bool paused) => Journal.Entries.Add($"pause {paused} {Tag}");
-        protected internal override void OnApplicationQuit() => Journal.Entries.Add($"quit {Tag}");
+        protected override void Awake() => Journal.Entries.Add($"awake {Tag}");
+        protected override void OnEnable() => Journal.Entries.Add($"enable {Tag}");
+        protected override void Start() => Journal.Entries.Add($"start {Tag}");
+        protected override void Update() => Journal.Entries.Add($"update {Tag}");
+        protected override void OnDisable() => Journal.Entries.Add($"disable {Tag}");
+        protected override void OnDestroy() => Journal.Entries.Add($"destroy {Tag}");
+        protected override void OnApplicationPause(bool paused) => Journal.Entries.Add($"pause {paused} {Tag}");
+        protected override void OnApplicationQuit() => Journal.Entries.Add($"quit {Tag}");
     }
 
     private sealed class First : Component
     {
         public Journal Journal { get; set; } = null!;
-        protected internal override void Awake() => Journal.Entries.Add("awake first");
-        protected internal override void Start() => Journal.Entries.Add("start first");
-        protected internal override void Update() => Journal.Entries.Add("update first");
+        protected override void Awake() => Journal.Entries.Add("awake first");
+        protected override void Start() => Journal.Entries.Add("start first");
+        protected override void Update() => Journal.Entries.Add("update first");
     }
 
     private static Recorder Add(GameObject go, Journal journal, string tag)
