@@ -14,6 +14,7 @@ public static class GameSetup
 
     public static void RegisterScenes(GameHost host)
     {
+        GameServices.Attach(host);
         host.Scenes.Register(SceneNames.Launching, LaunchingScene.Build);
         host.Scenes.Register(SceneNames.Usa, h => CountryScene.Build(h, "Usa"));
     }

@@ -10,6 +10,7 @@ public static class CountryScene
 {
     public static void Build(GameHost host, string countryName)
     {
+        host.World.CreateRoot("GameManager").AddComponent<GameManager>();
         var camera = host.World.CreateRoot("Camera").AddComponent<Camera2D>();
         camera.Background = Palette.NightTop;
         var sky = host.World.CreateRoot("Sky").AddComponent<SpriteRenderer>();

@@ -10,32 +10,7 @@ public partial struct IdleFloat
     public IdleFloat(string s)
     {
         ArgumentNullException.ThrowIfNull(s);
-        int end = s.Length;
-        int exponent = 0;
-        if (end > 0)
-        {
-            int shortIndex = IndexOf(shortNames, s[end - 1]);
-            int letter = IndexOf(Alphabet, s[end - 1]);
-            if (shortIndex != errorInt)
-            {
-                exponent = shortIndex;
-                end--;
-            }
-            else if (letter != errorInt)
-            {
-                exponent = letter + 5;
-                end--;
-
-                // Only a letter pair is a two-letter suffix; "1aK" must not read as 1K.
-                int high = s.Length >= 3 ? IndexOf(Alphabet, s[end - 1]) : errorInt;
-                if (high != errorInt)
-                {
-                    exponent += Asize * high;
-                    end--;
-                }
-            }
-        }
-
+        int end = s.Length - SuffixLength(s, out int exponent);
         if (!float.TryParse(s.AsSpan(0, end), NumberStyles.Float, CultureInfo.InvariantCulture, out float mantissa)
             || !float.IsFinite(mantissa))
         {
@@ -50,6 +25,40 @@ public partial struct IdleFloat
 
     /// <summary>Index of <paramref name="letter"/> in <see cref="Alphabet"/>, or <see cref="errorInt"/>.</summary>
     public static int getNumberFromAlbhabet(string letter) => IndexOf(Alphabet, letter);
+
+    private static int SuffixLength(string s, out int exponent)
+    {
+        exponent = 0;
+        if (s.Length == 0)
+        {
+            return 0;
+        }
+
+        int shortIndex = IndexOf(shortNames, s[^1]);
+        if (shortIndex != errorInt)
+        {
+            exponent = shortIndex;
+            return 1;
+        }
+
+        int low = IndexOf(Alphabet, s[^1]);
+        if (low == errorInt)
+        {
+            return 0;
+        }
+
+        exponent = low + 5;
+
+        // Only a pair of letters is a two-letter suffix: "1aK" must not read as 1K.
+        int high = s.Length >= 3 ? IndexOf(Alphabet, s[^2]) : errorInt;
+        if (high == errorInt)
+        {
+            return 1;
+        }
+
+        exponent += Asize * high;
+        return 2;
+    }
 
     private static int IndexOf(ImmutableArray<string> table, string letter)
     {

@@ -5,4 +5,7 @@ public static class SceneNames
 {
     public const string Launching = "Launching";
     public const string Usa = "Usa";
+    public const string Russia = "Russia";
+    public const string ComicsUsa = "ComicsUsa";
+    public const string ComicsRussia = "ComicsRussia";
 }

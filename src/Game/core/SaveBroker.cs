@@ -1,0 +1,219 @@
+using Engine.Storage;
+
+namespace Game.Core;
+
+/// <summary>
+/// The game's view of the preference store: per-country copies of keys (a suffix per country scene), big numbers
+/// as a mantissa and an exponent entry, dates as six integers, and global and explicit-country variants.
+/// </summary>
+public static class SaveBroker
+{
+    public const string yearKey = "year";
+    public const string monthKey = "mon";
+    public const string dayKey = "day";
+    public const string hourKey = "hour";
+    public const string minuteKey = "min";
+    public const string secondKey = "sec";
+
+    /// <summary>Key suffix of each country scene, by scene index.</summary>
+    public static readonly IReadOnlyList<string> indexes = ["", "Russia"];
+
+    private static readonly DateTime s_noDate = new(2016, 1, 1, 1, 1, 1);
+
+    /// <summary>While set, every per-country write is also collected into <see cref="collected"/>.</summary>
+    public static bool clouding;
+
+    public static SaveState? collected;
+
+    private static IPreferenceStore Store => GameServices.Store;
+
+    public static string getCurId() => indexes[Launcher.getCurrentIndex()];
+
+    public static void SetInt(string key, int i) => SetIntRaw(key + getCurId(), key, i);
+
+    public static int GetInt(string key, int i) => Store.GetInt(key + getCurId(), i);
+
+    public static void SetFloat(string key, float f) => SetFloatRaw(key + getCurId(), key, f);
+
+    public static float GetFloat(string key, float f) => Store.GetFloat(key + getCurId(), f);
+
+    public static void SetString(string key, string s) => SetStringRaw(key + getCurId(), key, s);
+
+    public static string GetString(string key, string s) => Store.GetString(key + getCurId(), s);
+
+    public static void DeleteKey(string s) => Store.DeleteKey(s + getCurId());
+
+    public static void SetIdleFloat(string key, IdleFloat f)
+    {
+        SetFloat(key + "d", f.d);
+        SetInt(key + "m", f.m);
+    }
+
+    public static IdleFloat GetIdleFloat(string key, IdleFloat f) => ReadIdleFloat(key + "d" + getCurId(), key + "m" + getCurId(), f);
+
+    public static void DeleteIdleFloatKey(string key)
+    {
+        DeleteKey(key + "d");
+        DeleteKey(key + "m");
+    }
+
+    public static void SaveDate(DateTime dt, string key)
+    {
+        var id = getCurId();
+        SetInt(key + yearKey + id, dt.Year);
+        SetInt(key + monthKey + id, dt.Month);
+        SetInt(key + dayKey + id, dt.Day);
+        SetInt(key + hourKey + id, dt.Hour);
+        SetInt(key + minuteKey + id, dt.Minute);
+        SetInt(key + secondKey + id, dt.Second);
+    }
+
+    /// <summary>The stored date, each missing part taken from 2016-01-01 01:01:01; a date that cannot exist reads as that default.</summary>
+    public static DateTime LoadDate(string key)
+    {
+        var id = getCurId();
+        var year = GetInt(key + yearKey + id, s_noDate.Year);
+        var month = GetInt(key + monthKey + id, s_noDate.Month);
+        var day = GetInt(key + dayKey + id, s_noDate.Day);
+        var hour = GetInt(key + hourKey + id, s_noDate.Hour);
+        var minute = GetInt(key + minuteKey + id, s_noDate.Minute);
+        var second = GetInt(key + secondKey + id, s_noDate.Second);
+        return IsValidDate(year, month, day, hour, minute, second) ? new DateTime(year, month, day, hour, minute, second) : s_noDate;
+    }
+
+    public static void EraseDate(string key)
+    {
+        var id = getCurId();
+        DeleteKey(key + yearKey + id);
+        DeleteKey(key + monthKey + id);
+        DeleteKey(key + dayKey + id);
+        DeleteKey(key + hourKey + id);
+        DeleteKey(key + minuteKey + id);
+        DeleteKey(key + secondKey + id);
+    }
+
+    public static void SetIntG(string key, int i) => Store.SetInt(key, i);
+
+    public static int GetIntG(string key, int i) => Store.GetInt(key, i);
+
+    public static void SetFloatG(string key, float f) => Store.SetFloat(key, f);
+
+    public static float GetFloatG(string key, float f) => Store.GetFloat(key, f);
+
+    public static void SetStringG(string key, string s) => Store.SetString(key, s);
+
+    public static string GetStringG(string key, string s) => Store.GetString(key, s);
+
+    public static void SetIdleFloatG(string key, IdleFloat f)
+    {
+        Store.SetFloat(key + "d", f.d);
+        Store.SetInt(key + "m", f.m);
+    }
+
+    public static IdleFloat GetIdleFloatG(string key, IdleFloat f) => ReadIdleFloat(key + "d", key + "m", f);
+
+    public static void DeleteIdleFloatKeyG(string key)
+    {
+        Store.DeleteKey(key + "d");
+        Store.DeleteKey(key + "m");
+    }
+
+    public static void DeleteKeyG(string key) => Store.DeleteKey(key);
+
+    public static void SetIntS(string key, int i, int c) => SetIntRaw(key + indexes[c], key, i);
+
+    public static int GetIntS(string key, int i, int c) => Store.GetInt(key + indexes[c], i);
+
+    public static void SetFloatS(string key, float f, int c) => SetFloatRaw(key + indexes[c], key, f);
+
+    public static float GetFloatS(string key, float f, int c) => Store.GetFloat(key + indexes[c], f);
+
+    public static void SetStringS(string key, string s, int c) => SetStringRaw(key + indexes[c], key, s);
+
+    public static string GetStringS(string key, string s, int c) => Store.GetString(key + indexes[c], s);
+
+    public static void SetIdleFloatS(string key, IdleFloat f, int c)
+    {
+        SetFloatS(key + "d", f.d, c);
+        SetIntS(key + "m", f.m, c);
+    }
+
+    public static IdleFloat GetIdleFloatS(string key, IdleFloat f, int c) => ReadIdleFloat(key + "d" + indexes[c], key + "m" + indexes[c], f);
+
+    public static bool HasKey(string key, int c) => Store.HasKey(key + indexes[c]);
+
+    /// <summary>Starts collect mode with an empty snapshot.</summary>
+    public static void prepareForCloud()
+    {
+        clouding = true;
+        collected = SaveState.init();
+    }
+
+    public static byte[] ObjectToByteArray(SaveState ss) => SaveStateFormat.ToBytes(ss);
+
+    /// <exception cref="InvalidSaveSnapshotException">The bytes are not a snapshot of the supported layout.</exception>
+    public static SaveState ByteArrayToObject(byte[] arrBytes) => SaveStateFormat.FromBytes(arrBytes);
+
+    private static IdleFloat ReadIdleFloat(string mantissaKey, string exponentKey, IdleFloat fallback)
+    {
+        if (!Store.HasKey(mantissaKey))
+        {
+            return fallback;
+        }
+        return new IdleFloat(Store.GetFloat(mantissaKey, 0f), (short)Store.GetInt(exponentKey, 0));
+    }
+
+    private static void SetIntRaw(string storedKey, string key, int i)
+    {
+        Store.SetInt(storedKey, i);
+        Collect(key, PreferenceKind.Int);
+    }
+
+    private static void SetFloatRaw(string storedKey, string key, float f)
+    {
+        Store.SetFloat(storedKey, f);
+        Collect(key, PreferenceKind.Float);
+    }
+
+    private static void SetStringRaw(string storedKey, string key, string s)
+    {
+        Store.SetString(storedKey, s);
+        Collect(key, PreferenceKind.String);
+    }
+
+    /// <summary>In collect mode, records every country's copy of a key just written, in the lists of its kind.</summary>
+    private static void Collect(string key, PreferenceKind kind)
+    {
+        if (!clouding || collected is null)
+        {
+            return;
+        }
+        for (var c = 0; c < indexes.Count; c++)
+        {
+            var storedKey = key + indexes[c];
+            if (!Store.HasKey(storedKey))
+            {
+                continue;
+            }
+            switch (kind)
+            {
+                case PreferenceKind.Int:
+                    collected.intKey.Add(storedKey);
+                    collected.intData.Add(Store.GetInt(storedKey, 0));
+                    break;
+                case PreferenceKind.Float:
+                    collected.floatKey.Add(storedKey);
+                    collected.floatData.Add(Store.GetFloat(storedKey, 0f));
+                    break;
+                default:
+                    collected.stringKey.Add(storedKey);
+                    collected.stringData.Add(Store.GetString(storedKey, ""));
+                    break;
+            }
+        }
+    }
+
+    private static bool IsValidDate(int year, int month, int day, int hour, int minute, int second) =>
+        year is >= 1 and <= 9999 && month is >= 1 and <= 12 && day >= 1 && day <= DateTime.DaysInMonth(year, month) &&
+        hour is >= 0 and <= 23 && minute is >= 0 and <= 59 && second is >= 0 and <= 59;
+}

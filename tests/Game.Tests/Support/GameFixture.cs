@@ -1,0 +1,40 @@
+using Engine.Hosting;
+using Engine.Storage;
+using Game.Core;
+
+namespace Game.Tests.Support;
+
+/// <summary>
+/// A headless game over an in-memory store (which may be shared across "restarts"), with the game's real scenes
+/// registered and its statics reset.
+/// </summary>
+public sealed class GameFixture
+{
+    public GameFixture(MemoryPreferenceStore? store = null, DateTime? start = null)
+    {
+        GameStatics.Reset();
+        Store = store ?? new MemoryPreferenceStore();
+        Headless = new HeadlessHost(new GameHostServices { Store = Store, ExecutionOrder = GameSetup.ExecutionOrder() }, start);
+        GameSetup.RegisterScenes(Headless.Host);
+    }
+
+    public MemoryPreferenceStore Store { get; }
+
+    public HeadlessHost Headless { get; }
+
+    public GameHost Host => Headless.Host;
+
+    /// <summary>Builds a scene at once; the first frame has not run yet.</summary>
+    public GameFixture Open(string scene)
+    {
+        Headless.Start(scene);
+        return this;
+    }
+
+    /// <summary>Registers a test-only scene built by a function, then opens it.</summary>
+    public GameFixture OpenCustom(string name, Action<GameHost> build)
+    {
+        Host.Scenes.Register(name, build);
+        return Open(name);
+    }
+}
