@@ -8,7 +8,7 @@ public partial struct IdleFloat
     // Exponent 5 + 27 × 676 − 1 is "zzz", the last one the letter tables can name.
     private const int LastLetterIndex = 5 + 27 * 676 - 1;
 
-    // "decilion" sits at Names[8]; exponents from 12 on combine a prefix with a later name, up to 210.
+    // 210 is "novducentylion", prefix "nov" on the last entry of Names; past it there is nothing to combine.
     private const int LastNameIndex = 210;
 
     /// <summary>The mantissa as "F2", then the exponent suffix: 1500 prints as 1.50K.</summary>

@@ -79,7 +79,7 @@ public partial struct IdleFloat
     /// <summary>Normalises in place: 1 ≤ d &lt; 1000, or d below 1 at exponent 0; negatives are left alone.</summary>
     public void setMulti()
     {
-        // Neither NaN nor infinity ever drops below 1000 by division, so they get fixed results instead of a loop.
+        // Infinity never drops below 1000 and NaN would poison every comparison, so both get fixed results.
         if (float.IsNaN(d))
         {
             d = 0f;
@@ -184,8 +184,7 @@ public partial struct IdleFloat
 
         if (b.m > a.m)
         {
-            // Below 1 for normalised operands, so already in normal form at exponent 0.
-            return new IdleFloat { d = a.d / (MathF.Pow(1000f, b.m - a.m) * b.d) };
+            return new IdleFloat(a.d / (MathF.Pow(1000f, b.m - a.m) * b.d));
         }
 
         return Create((double)a.d / b.d, a.m - b.m);
