@@ -1,6 +1,7 @@
 using Engine.Hosting;
 using Engine.Scenes;
 using Game.Core;
+using Game.Story;
 
 namespace Game;
 
@@ -10,12 +11,17 @@ public static class GameSetup
     public const string FirstScene = SceneNames.Launching;
 
     /// <summary>Which components run before others in every lifecycle step (lower first).</summary>
-    public static ExecutionOrderTable ExecutionOrder() => new();
+    public static ExecutionOrderTable ExecutionOrder() => new ExecutionOrderTable()
+        // Everything that reads or pays money at creation expects this country's amounts already loaded.
+        .Set<Wallet>(-100);
 
     public static void RegisterScenes(GameHost host)
     {
         GameServices.Attach(host);
         host.Scenes.Register(SceneNames.Launching, LaunchingScene.Build);
-        host.Scenes.Register(SceneNames.Usa, h => CountryScene.Build(h, "Usa"));
+        host.Scenes.Register(SceneNames.Usa, h => CountryScene.Build(h, "USA"));
+        host.Scenes.Register(SceneNames.Russia, h => CountryScene.Build(h, "Russia"));
+        host.Scenes.Register(SceneNames.ComicsUsa, ComicScene.BuildUsa);
+        host.Scenes.Register(SceneNames.ComicsRussia, ComicScene.BuildRussia);
     }
 }

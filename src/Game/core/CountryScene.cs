@@ -1,25 +1,39 @@
 using Engine.Graphics;
 using Engine.Hosting;
+using Engine.Scenes;
 using Engine.Sprites;
 using Game.Presentation;
 
 namespace Game.Core;
 
-/// <summary>A country's scene: the city under the world camera and the interface over it.</summary>
+/// <summary>A country's scene: the game loop and wallet, the city under the world camera and the interface over it.</summary>
 public static class CountryScene
 {
-    public static void Build(GameHost host, string countryName)
+    public static void Build(GameHost host, string title)
     {
         host.World.CreateRoot("GameManager").AddComponent<GameManager>();
+        var wallet = host.World.CreateRoot("Wallet").AddComponent<Wallet>();
+        BuildCity(host);
+
+        var canvas = UiFactory.Canvas(host, "CountryCanvas");
+        TopBar.Build(canvas, wallet);
+        BuildTitle(canvas, title);
+    }
+
+    private static void BuildCity(GameHost host)
+    {
         var camera = host.World.CreateRoot("Camera").AddComponent<Camera2D>();
         camera.Background = Palette.NightTop;
         var sky = host.World.CreateRoot("Sky").AddComponent<SpriteRenderer>();
         sky.Sprite = new VectorSprite(100, 178).Gradient(0, 0, 100, 178, Palette.NightTop, Palette.NightBottom);
         sky.WorldWidth = Camera2D.DefaultWidth;
         sky.SortingOrder = -100;
+    }
 
-        var canvas = UiFactory.Canvas(host, "CountryCanvas");
-        UiFactory.Panel(canvas, "TopBar", new Rect(0, 0, 576, 90), Palette.Panel);
-        UiFactory.Label(canvas, "Country", new Rect(0, 20, 576, 50), countryName, 32, FontWeight.Bold);
+    private static void BuildTitle(GameObject canvas, string title)
+    {
+        var plate = UiFactory.Panel(canvas, "CountryTitle", new Rect(188, TopBar.Height + 12, 200, 36), Palette.Panel.WithAlpha(0.8f), 18);
+        var label = UiFactory.Label(plate.GameObject, "Name", new Rect(0, 0, 200, 36), title, 20, FontWeight.Bold);
+        label.Color = Palette.TextDim;
     }
 }

@@ -103,6 +103,14 @@ public sealed class GameManager : Component
 
     public void claim() => SaveBroker.EraseDate(timeKey);
 
+    /// <summary>Leaves for country <paramref name="s"/> (0 or 1) through the loading scene, saving this country first.</summary>
+    public void fly(int s)
+    {
+        triggerOnSave();
+        Launcher.setNextScene(Launcher.sceneNames[s]);
+        Host.Scenes.Load(SceneNames.Launching);
+    }
+
     public void checkActivity()
     {
         if ((Input.TouchCount > 0 || Input.AnyKeyHeld) && TutorialManager.isEnd)

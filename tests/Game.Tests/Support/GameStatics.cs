@@ -11,6 +11,12 @@ public static class GameStatics
         GameManager.Instance = null;
         GameManager.isAfterClaim = false;
         GameManager.reset = false;
+        Wallet.Instance = null;
+        Wallet.tg = default;
+        Wallet.lifetimeGold = default;
+        Wallet.tp = default;
+        Wallet.td = 0;
+        Wallet.tt = 0;
         TutorialManager.isEnd = false;
         SaveBroker.clouding = false;
         SaveBroker.collected = null;
