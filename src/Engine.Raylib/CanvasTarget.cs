@@ -1,0 +1,84 @@
+using System.Numerics;
+using Engine.Diagnostics;
+using Engine.UI;
+using Raylib_cs;
+
+namespace Engine.RaylibBackend;
+
+/// <summary>The fixed 576 x 1024 canvas as a render texture: drawn into each frame, then shown letterboxed.</summary>
+internal sealed class CanvasTarget : IDisposable
+{
+    private const int Width = (int)Canvas.ReferenceWidth;
+    private const int Height = (int)Canvas.ReferenceHeight;
+
+    // Render textures are stored bottom-up; a negative source height flips them upright.
+    private static readonly Rectangle s_source = new(0, 0, Width, -Height);
+
+    private readonly RenderTexture2D _texture;
+
+    public CanvasTarget()
+    {
+        _texture = Raylib.LoadRenderTexture(Width, Height);
+        Raylib.SetTextureFilter(_texture.Texture, TextureFilter.Bilinear);
+    }
+
+    public void BeginDraw()
+    {
+        Raylib.BeginTextureMode(_texture);
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        // Plain alpha blending would also blend the texture's own alpha down, and the canvas would come out
+        // translucent when presented or saved; destination alpha only ever accumulates here.
+        Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+    }
+
+    public void EndDraw()
+    {
+        Raylib.EndBlendMode();
+        Raylib.EndTextureMode();
+    }
+
+    public void Present(Letterbox box)
+    {
+        var size = box.Size;
+        var destination = new Rectangle(box.Offset.X, box.Offset.Y, size.X, size.Y);
+        Raylib.DrawTexturePro(_texture.Texture, s_source, destination, Vector2.Zero, 0f, Raylib_cs.Color.White);
+    }
+
+    /// <summary>Writes the canvas as last drawn to a PNG; false (and a log line) when that fails.</summary>
+    public bool SavePng(string path)
+    {
+        var fullPath = Path.GetFullPath(path);
+        try
+        {
+            var folder = Path.GetDirectoryName(fullPath);
+            if (!string.IsNullOrEmpty(folder))
+            {
+                Directory.CreateDirectory(folder);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"could not create the folder of the screenshot {fullPath}: {e.Message}");
+            return false;
+        }
+        var image = Raylib.LoadImageFromTexture(_texture.Texture);
+        try
+        {
+            Raylib.ImageFlipVertical(ref image);
+            if (Raylib.ExportImage(image, fullPath))
+            {
+                Log.Info($"screenshot saved to {fullPath}");
+                return true;
+            }
+            Log.Error($"could not save the screenshot to {fullPath}");
+            return false;
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    public void Dispose() => Raylib.UnloadRenderTexture(_texture);
+}

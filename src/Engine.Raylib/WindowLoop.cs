@@ -1,0 +1,104 @@
+using System.Diagnostics;
+using Engine.Hosting;
+using Raylib_cs;
+
+namespace Engine.RaylibBackend;
+
+/// <summary>
+/// The window's frames: step, draw into the canvas, present, then wait for the next frame while polling input
+/// every millisecond or so. Raylib's own frame cap would sleep through a quick click, so it is not used.
+/// </summary>
+internal sealed class WindowLoop(GameHost host, RaylibPainter painter, CanvasTarget canvas, RaylibWindowOptions options)
+{
+    private const double MinimizedPollSeconds = 0.05;
+
+    private static readonly Raylib_cs.Color s_backdrop = new(14, 14, 20, 255);
+
+    private readonly InputPump _input = new(host.Latch);
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+
+    public int FramesDrawn { get; private set; }
+
+    /// <summary>Runs frames until the window is closed, the game asks to quit or the frame limit is reached.</summary>
+    public void Run()
+    {
+        var period = options.TargetFps > 0 ? 1.0 / options.TargetFps : 0.0;
+        _input.Poll();
+        var last = Now;
+        var due = last;
+        while (!_input.CloseRequested && !host.QuitRequested)
+        {
+            if (_input.Minimized)
+            {
+                SitOutMinimized();
+                last = Now;
+                due = last;
+                continue;
+            }
+            var now = Now;
+            host.Step((float)(now - last));
+            last = now;
+            DrawFrame();
+            _input.AfterPoll();
+            FramesDrawn++;
+            if (FramesDrawn >= options.MaxFrames)
+            {
+                return;
+            }
+            // A late frame moves the schedule instead of rushing the next ones to catch up.
+            due = Math.Max(due + period, Now - period);
+            WaitUntil(due);
+        }
+    }
+
+    private double Now => _clock.Elapsed.TotalSeconds;
+
+    private void DrawFrame()
+    {
+        canvas.BeginDraw();
+        host.Render(painter);
+        painter.EndFrame();
+        canvas.EndDraw();
+
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(s_backdrop);
+        canvas.Present(Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+        if (options.ShowFps)
+        {
+            Raylib.DrawFPS(8, 8);
+        }
+        Raylib.EndDrawing();
+    }
+
+    private void WaitUntil(double due)
+    {
+        while (!_input.CloseRequested && !_input.Minimized)
+        {
+            var remaining = due - Now;
+            if (remaining <= 0)
+            {
+                return;
+            }
+            if (remaining > 0.0015)
+            {
+                Thread.Sleep(1);
+            }
+            else
+            {
+                Thread.Yield();
+            }
+            _input.Poll();
+        }
+    }
+
+    private void SitOutMinimized()
+    {
+        host.Pause();
+        while (_input.Minimized && !_input.CloseRequested)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(MinimizedPollSeconds));
+            _input.Poll();
+        }
+        host.Resume();
+    }
+}
