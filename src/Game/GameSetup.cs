@@ -1,6 +1,7 @@
 using Engine.Hosting;
 using Engine.Scenes;
 using Game.Core;
+using Game.Economy;
 using Game.Story;
 
 namespace Game;
@@ -13,14 +14,16 @@ public static class GameSetup
     /// <summary>Which components run before others in every lifecycle step (lower first).</summary>
     public static ExecutionOrderTable ExecutionOrder() => new ExecutionOrderTable()
         // Everything that reads or pays money at creation expects this country's amounts already loaded.
-        .Set<Wallet>(-100);
+        .Set<Wallet>(-100)
+        // The balance tables answer the rows' first lookups.
+        .Set<ConstantReceiver>(-90);
 
     public static void RegisterScenes(GameHost host)
     {
         GameServices.Attach(host);
         host.Scenes.Register(SceneNames.Launching, LaunchingScene.Build);
-        host.Scenes.Register(SceneNames.Usa, h => CountryScene.Build(h, "USA"));
-        host.Scenes.Register(SceneNames.Russia, h => CountryScene.Build(h, "Russia"));
+        host.Scenes.Register(SceneNames.Usa, h => CountryScene.Build(h, SceneNames.Usa, "USA"));
+        host.Scenes.Register(SceneNames.Russia, h => CountryScene.Build(h, SceneNames.Russia, "Russia"));
         host.Scenes.Register(SceneNames.ComicsUsa, ComicScene.BuildUsa);
         host.Scenes.Register(SceneNames.ComicsRussia, ComicScene.BuildRussia);
     }

@@ -2,6 +2,7 @@ using Engine.Graphics;
 using Engine.Hosting;
 using Engine.Scenes;
 using Engine.Sprites;
+using Game.Economy;
 using Game.Presentation;
 
 namespace Game.Core;
@@ -9,15 +10,17 @@ namespace Game.Core;
 /// <summary>A country's scene: the game loop and wallet, the city under the world camera and the interface over it.</summary>
 public static class CountryScene
 {
-    public static void Build(GameHost host, string title)
+    public static void Build(GameHost host, string country, string title)
     {
         host.World.CreateRoot("GameManager").AddComponent<GameManager>();
         var wallet = host.World.CreateRoot("Wallet").AddComponent<Wallet>();
+        ConstantReceiver.AddTo(host.World.CreateRoot("ConstantReceiver"), country);
         BuildCity(host);
 
         var canvas = UiFactory.Canvas(host, "CountryCanvas");
-        TopBar.Build(canvas, wallet);
         BuildTitle(canvas, title);
+        CountryMenu.Build(host, canvas, country);
+        TopBar.Build(canvas, wallet);
     }
 
     private static void BuildCity(GameHost host)

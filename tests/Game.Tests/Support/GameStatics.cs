@@ -1,4 +1,7 @@
 using Game.Core;
+using Game.Economy;
+using Game.Presentation;
+using Game.Prestige;
 using Game.Tutorial;
 
 namespace Game.Tests.Support;
@@ -20,5 +23,13 @@ public static class GameStatics
         TutorialManager.isEnd = false;
         SaveBroker.clouding = false;
         SaveBroker.collected = null;
+        BuyAmount.Instance = null;
+        BuyAmount.curAmount = BuyType.ONE;
+        ScrollObjectsManager.Instance = null;
+        ConstantReceiver.Instance = null;
+        DownPanelControler.Instance = null;
+        DownPanelControler.curPanel = DownPanelControler.NoPanel;
+        Settings.Settings.isRounding = false;
+        Shares.multi = new IdleFloat(1f);
     }
 }

@@ -1,0 +1,136 @@
+using Engine.Scenes;
+using Engine.UI;
+using Game.Economy;
+
+namespace Game.Presentation;
+
+/// <summary>
+/// The bottom menu: which tab is open, the panels' motion when tabs change, and the business rows revealed one
+/// at a time as the last revealed one becomes affordable.
+/// </summary>
+public sealed class DownPanelControler : Component
+{
+    /// <summary>Tab number of the first business panel; tabs togD to togD + 2 show the three business types.</summary>
+    public static int togD = 2;
+
+    /// <summary>The open tab, or <see cref="NoPanel"/> when none is.</summary>
+    public static int curPanel = NoPanel;
+
+    public const int NoPanel = 6;
+    public const float RowSpacing = 122.5f;
+
+    public static DownPanelControler? Instance;
+
+    public PanelMover[] pm = [];
+    public RectTransform[] contents = [];
+    public bool sameFrame;
+    public float startContentH = 412f;
+    public int[] unlocked = new int[3];
+
+    /// <summary>The tabs by number, so the back key can close the open one.</summary>
+    public MyToggleAnim?[] tabs = [];
+
+    public bool isOpen(int nr) => nr >= 0 && nr < pm.Length && pm[nr].isShow;
+
+    public void onToggleChange(bool active, int nr)
+    {
+        if (active)
+        {
+            curPanel = nr;
+            if (nr >= togD && nr < togD + 3)
+            {
+                ScrollObjectsManager.Instance?.refreshPrices((BussinesType)(nr - togD));
+            }
+        }
+        else
+        {
+            curPanel = NoPanel;
+        }
+        if (sameFrame)
+        {
+            for (var i = 0; i < pm.Length; i++)
+            {
+                pm[i].showHideImmediately(i == nr && active);
+            }
+        }
+        else
+        {
+            pm[nr].showHide(active);
+        }
+        sameFrame = true;
+    }
+
+    protected override void Awake()
+    {
+        Instance = this;
+        // A freshly built scene has every tab closed, whatever the previous scene left open.
+        curPanel = NoPanel;
+    }
+
+    protected override void Start()
+    {
+        var manager = ScrollObjectsManager.Instance;
+        if (manager is null)
+        {
+            return;
+        }
+        contents = manager.contents;
+        for (var t = 0; t < 3; t++)
+        {
+            unlocked[t] = 0;
+            for (var k = 8; k >= 1; k--)
+            {
+                if (manager.objects[t][k].level > 0)
+                {
+                    unlocked[t] = k + 1;
+                    break;
+                }
+            }
+            pm[t + togD].unlockObject(unlocked[t]);
+            SetContentHeight(t);
+        }
+    }
+
+    protected override void Update()
+    {
+        sameFrame = false;
+        if (Input.BackPressed && curPanel >= 0 && curPanel < tabs.Length)
+        {
+            tabs[curPanel]?.close();
+        }
+        var manager = ScrollObjectsManager.Instance;
+        if (manager is null)
+        {
+            return;
+        }
+        for (var t = 0; t < 3; t++)
+        {
+            if (unlocked[t] > 8)
+            {
+                continue;
+            }
+            var row = manager.objects[t][unlocked[t]];
+            var clickable = row.buyButton.Interactable || (t < 2 && row.buyButtonBefore is { Interactable: true });
+            if (clickable)
+            {
+                unlocked[t]++;
+                pm[t + togD].unlockObject(unlocked[t]);
+                SetContentHeight(t);
+            }
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null;
+        }
+    }
+
+    private void SetContentHeight(int type)
+    {
+        var content = contents[type];
+        content.SizeDelta = new(content.SizeDelta.X, startContentH + unlocked[type] * RowSpacing);
+    }
+}
