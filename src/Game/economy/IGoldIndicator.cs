@@ -1,0 +1,7 @@
+namespace Game.Economy;
+
+/// <summary>The gold counter, which pops when income is collected by hand.</summary>
+public interface IGoldIndicator
+{
+    void pop();
+}

@@ -1,0 +1,89 @@
+using Game.Core;
+
+namespace Game.Economy;
+
+/// <summary>
+/// A PRESTIGE business: produces nothing over time; every level bought for gold adds its prestige per level to the
+/// wallet at once. The selected amount applies from level 0, and no bonus changes the prestige per level.
+/// </summary>
+public sealed class PrestigeObject : ForSaleObject
+{
+    /// <summary>Prestige gained by the levels owned.</summary>
+    public IdleFloat income;
+
+    /// <summary>Prestige gained per level bought.</summary>
+    public IdleFloat incomePerLevel;
+
+    public string saveKey = "incomeObject";
+    public string incomeKey = "incomeObjectIncome";
+
+    private GameManager? _events;
+
+    public override void Init()
+    {
+        saveKey = businessKey(saveKey);
+        incomeKey = businessKey(incomeKey);
+        load();
+        _events = GameManager.Instance;
+        if (_events is not null)
+        {
+            _events.OnSave += save;
+            _events.OnClaim += claim;
+        }
+        base.Init();
+        if (prestigeText is not null)
+        {
+            prestigeText.Value = "x       " + incomePerLevel.ToString("F0");
+        }
+    }
+
+    public void load()
+    {
+        level = SaveBroker.GetInt(saveKey, 0);
+        incomePerLevel = SaveBroker.GetIdleFloat(incomeKey, ConstantReceiver.Instance!.getBaseIncome(bussinesType, bussinesNumber));
+        income = incomePerLevel * level;
+        refreshInfo();
+    }
+
+    public override void buyObject()
+    {
+        var before = level;
+        base.buyObject();
+        if (level == before)
+        {
+            return;
+        }
+        Wallet.totalPrestige = Wallet.tp + incomePerLevel * (level - before);
+        income = incomePerLevel * level;
+    }
+
+    public void save()
+    {
+        SaveBroker.SetInt(saveKey, level);
+        SaveBroker.SetIdleFloat(incomeKey, incomePerLevel);
+    }
+
+    public void claim()
+    {
+        SaveBroker.DeleteKey(saveKey);
+        SaveBroker.DeleteIdleFloatKey(incomeKey);
+    }
+
+    protected override void Update()
+    {
+        if (isInitialised)
+        {
+            baseUpdate();
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (_events is not null)
+        {
+            _events.OnSave -= save;
+            _events.OnClaim -= claim;
+        }
+    }
+}

@@ -1,0 +1,54 @@
+using Engine.Scenes;
+using Engine.Timing;
+using Game.Career;
+
+namespace Game.Story;
+
+/// <summary>The curtain drawn over the hero's work scene while it changes to a new job.</summary>
+public sealed class CurtainManager : Component
+{
+    /// <summary>Seconds the curtain stays shown.</summary>
+    public const float ShowTime = 2.2f;
+
+    private readonly WaitForSeconds _wait = new(ShowTime);
+    private Routine? _showing;
+
+    /// <summary>The curtain's pieces, shown together.</summary>
+    public GameObject[] parts = [];
+
+    public bool isShow;
+
+    /// <summary>Another job change came while the curtain was shown: play it once more when it ends.</summary>
+    public bool repeat;
+
+    public void play()
+    {
+        if (_showing is { IsDone: false })
+        {
+            StopRoutine(_showing);
+        }
+        SetParts(true);
+        isShow = true;
+        _showing = StartRoutine(HideLater());
+    }
+
+    private IEnumerator<object?> HideLater()
+    {
+        yield return _wait;
+        SetParts(false);
+        isShow = false;
+        if (repeat)
+        {
+            repeat = false;
+            HeroAnimation.Instance?.playCurtain();
+        }
+    }
+
+    private void SetParts(bool shown)
+    {
+        for (var i = 0; i < parts.Length; i++)
+        {
+            parts[i].SetActive(shown);
+        }
+    }
+}

@@ -1,0 +1,96 @@
+using Game.Core;
+using Game.Economy;
+using Game.Presentation;
+using Game.Prestige;
+using static Game.Tests.Economy.BusinessAssert;
+
+namespace Game.Tests.Economy;
+
+public sealed class BusinessPersistenceTests
+{
+    private const BussinesType GOOD = BussinesType.GOOD;
+
+    /// <summary>A run in progress: GOOD 1 levelled, sped up, managed and collected; PRESTIGE 2 levelled.</summary>
+    private static BusinessScene Played()
+    {
+        var scene = new BusinessScene(beforeOpen: s =>
+        {
+            s.Saved("GOODincomeObject1", 12);
+            s.Saved("PRESTIGEincomeObject2", 4);
+        });
+        var good = scene.Income(GOOD, 1);
+        scene.Step(3.2f);
+        good.collectCoin();
+        good.setMultis(1.5f, Big(2f));
+        good.setManager();
+        scene.Step(0.75f);
+        good.reduce(0.8f);
+        return scene;
+    }
+
+    [Fact]
+    public void Levels_incomes_speeds_buffers_and_collections_survive_a_restart()
+    {
+        var scene = Played();
+        var good = scene.Income(GOOD, 1);
+        var expected = (good.level, good.incomePerLevel, good.speed, good.buffor, good.gathered, good.haveManager, good.prizes[0]);
+
+        var after = scene.Restart();
+        var restored = after.Income(GOOD, 1);
+
+        Assert.Equal(expected, (restored.level, restored.incomePerLevel, restored.speed, restored.buffor, restored.gathered, restored.haveManager, restored.prizes[0]));
+        Assert.Equal((12, Big(80), 2f, 1, true), (restored.level, restored.incomePerLevel, restored.speed, restored.gathered, restored.haveManager));
+        Assert.Equal(4, after.Prestige(2).level);
+        Assert.Equal(Big(5), after.Prestige(2).incomePerLevel);
+    }
+
+    [Fact]
+    public void A_claim_erases_the_run_but_keeps_the_collection_count()
+    {
+        var scene = Played();
+        GameManager.Instance!.triggerOnSave();
+        GameManager.Instance.triggerOnClaim();
+
+        var store = scene.Store;
+        string[] erased =
+        [
+            "GOODincomeObject1", "GOODincomeObjectSpeed1", "GOODbufforProgressKey1", "GOODmanagerKey1", "GOODincomeObjectIncome1d",
+            "GOODincomeObjectIncome1m", "GOODbussines_price_key1d", "GOODbussines_price_key1m", "PRESTIGEincomeObject2",
+            "PRESTIGEincomeObjectIncome2d",
+        ];
+        Assert.All(erased, key => Assert.False(store.HasKey(key), key));
+        Assert.Equal(1, store.GetInt("GOODgatherKey1", 0));
+
+        var after = new BusinessScene(store, beforeOpen: _ => Shares.multi = Big(3f));
+        var good = after.Income(GOOD, 1);
+        Assert.Equal((0, Big(120), 3f, false, 1), (good.level, good.incomePerLevel, good.speed, good.haveManager, good.gathered));
+        Assert.Equal(Big(50), good.prizes[0]);
+        Assert.Equal(0, after.Prestige(2).level);
+    }
+
+    [Fact]
+    public void Rows_register_with_their_panel_and_keep_earning_while_it_is_closed()
+    {
+        var scene = new BusinessScene(beforeOpen: s =>
+        {
+            s.Saved("GOODincomeObject0", 10);
+            s.Saved("GOODmanagerKey0", 1);
+        }, panels: true);
+        var row = scene.Income(GOOD, 0);
+        var gold = Wallet.tg;
+
+        scene.Step(1.6f);
+
+        for (var t = 0; t < 3; t++)
+        {
+            var hidden = scene.Panels[DownPanelControler.togD + t].hideObjects;
+            Assert.Equal(11, hidden.Count);
+            for (var k = 0; k < 10; k++)
+            {
+                Assert.Same(scene.Row((BussinesType)t, k).GameObject.Children[0], hidden[1 + k]);
+            }
+        }
+        Assert.False(row.GameObject.Children[0].ActiveSelf);
+        Near(gold + row.income * 2, Wallet.tg);
+    }
+}
