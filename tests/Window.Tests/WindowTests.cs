@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Storage;
 using Engine.UI;
 
 namespace Window.Tests;
@@ -28,23 +29,49 @@ public sealed class WindowTests(Xvfb xvfb) : IClassFixture<Xvfb>
     }
 
     [SkippableFact]
-    public void ClickAndKeyPressInTheWindowLeaveTheGameRunning()
+    public void ClickingTheFirstGoodBusinessBuyButtonBuysItsFirstLevel()
     {
         var display = RequireDisplay();
         Skip.IfNot(XdoTool.IsInstalled, "xdotool is not installed (apt-get install xdotool)");
         using var temp = new TempFolder();
-        using var game = GameProcess.Start(display, "--data-dir", temp.Path, "--frames", "600");
+        // A returning player (comic seen) with gold for exactly one level of the first business.
+        using (var store = SqlitePreferenceStore.Open(System.IO.Path.Combine(temp.Path, DataDirectory.SaveFileName)))
+        {
+            store.SetInt("isComicWasDisplay", 1);
+            store.SetFloat("walletcashd", 5f);
+            store.SetInt("walletcashm", 0);
+        }
+        using var game = GameProcess.Start(display, "--data-dir", temp.Path, "--frames", "900");
         var xdo = new XdoTool(display);
-
         var window = xdo.Search(Title);
         var (width, height) = xdo.Size(window);
-        var point = CanvasToWindow(new Vector2(Canvas.ReferenceWidth / 2f, Canvas.ReferenceHeight / 2f), width, height);
-        xdo.MouseMove(window, (int)point.X, (int)point.Y);
-        xdo.Click();
-        xdo.KeyPress("space");
+        Thread.Sleep(TimeSpan.FromSeconds(3));
+
+        ClickCanvas(xdo, window, width, height, GoodTab);
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        for (var i = 0; i < 3; i++)
+        {
+            ClickCanvas(xdo, window, width, height, FirstRowBuyButton);
+            Thread.Sleep(TimeSpan.FromMilliseconds(400));
+        }
         var exitCode = game.WaitForExit();
 
         Assert.True(exitCode == 0, $"exit code {exitCode}\n{game.Output}");
+        using var saved = SqlitePreferenceStore.Open(System.IO.Path.Combine(temp.Path, DataDirectory.SaveFileName));
+        Assert.Equal(1, saved.GetInt("GOODincomeObject0", -1));
+    }
+
+    /// <summary>The Good tab, first in the bottom bar.</summary>
+    private static readonly Vector2 GoodTab = new(48f, 984f);
+
+    /// <summary>The buy button of the first Good row in its first-purchase layout, with the panel open.</summary>
+    private static readonly Vector2 FirstRowBuyButton = new(479f, 740f);
+
+    private static void ClickCanvas(XdoTool xdo, string window, int width, int height, Vector2 canvasPoint)
+    {
+        var point = CanvasToWindow(canvasPoint, width, height);
+        xdo.MouseMove(window, (int)point.X, (int)point.Y);
+        xdo.Click();
     }
 
     private static Vector2 CanvasToWindow(Vector2 canvasPoint, int windowWidth, int windowHeight)
