@@ -16,7 +16,9 @@ public static class GameSetup
         // Everything that reads or pays money at creation expects this country's amounts already loaded.
         .Set<Wallet>(-100)
         // The balance tables answer the rows' first lookups.
-        .Set<ConstantReceiver>(-90);
+        .Set<ConstantReceiver>(-90)
+        // Rows load their levels and register with their panels before the panels count what to reveal.
+        .Set<ScrollObjectsManager>(-50);
 
     public static void RegisterScenes(GameHost host)
     {

@@ -25,9 +25,12 @@ public static class CareerScene
     /// <param name="heroPanel">The hero tab's panel; its content goes below the 54-unit header.</param>
     /// <returns>The hero, for the game loop's career seam.</returns>
     /// <exception cref="Economy.ContentError">The country's jobs file is missing or malformed.</exception>
-    public static Character Build(GameHost host, string country, GameObject worldRoot, GameObject canvas, GameObject heroPanel)
+    public static Character Build(GameHost host, string country, GameObject worldRoot, GameObject canvas, GameObject heroPanel) =>
+        Build(host, CareerContentLoader.ForCountry(country), worldRoot, canvas, heroPanel);
+
+    /// <summary>The same from a ladder already loaded (test scenes, tools).</summary>
+    public static Character Build(GameHost host, CareerContent content, GameObject worldRoot, GameObject canvas, GameObject heroPanel)
     {
-        var content = CareerContentLoader.ForCountry(country);
         var ladder = host.World.CreateRoot("JobComponents");
         for (var i = 0; i < content.Jobs.Count; i++)
         {

@@ -22,8 +22,10 @@ public static class UpgradesPanelView
     /// <summary>Free space below the last entry.</summary>
     public const float BottomGap = 10f;
 
-    private const float HeaderHeight = 54f;
-    private const float ViewportHeight = 276f;
+    private const float HeaderHeight = BottomMenu.HeaderHeight;
+
+    /// <summary>Where a shown panel's top edge sits when the panel has no mover to say.</summary>
+    private const float ShownTop = 614f;
     private const float TextLeft = 96f;
     private const float TextWidth = 290f;
     private const float ButtonX = 396f;
@@ -42,13 +44,19 @@ public static class UpgradesPanelView
         manager.buttonTemplate = CreateEntry;
         BuildBuyAll(panel, manager);
 
-        var viewport = Node(panel, "Viewport", 8, HeaderHeight, EntryWidth, ViewportHeight);
+        // The list ends at the tab bar, which covers the rest of a shown panel.
+        var mover = panel.GetComponent<PanelMover>();
+        var shownTop = mover is null ? ShownTop : PanelMover.CanvasTopAtZero - mover.showPos;
+        var viewportHeight = BottomMenu.TabBarTop - shownTop - HeaderHeight;
+        var viewport = Node(panel, "Viewport", 8, HeaderHeight, EntryWidth, viewportHeight);
         viewport.AddComponent<Image>().Color = Color.Transparent;
         viewport.AddComponent<RectMask>();
         var scroll = viewport.AddComponent<ScrollView>();
-        var content = Node(viewport, "Content", 0, 0, EntryWidth, ViewportHeight);
+        var content = Node(viewport, "Content", 0, 0, EntryWidth, viewportHeight);
         scroll.Content = content.RectTransform;
         manager.content = content.RectTransform!;
+        // Like the business lists, the list is switched off while its panel is down.
+        mover?.hideObjects.Add(viewport);
 
         // Covered by the entries while any are left.
         var done = UiFactory.Label(content, "AllBought", new Rect(0, 24, EntryWidth, 40), "Every upgrade is bought. For now.", 20, FontWeight.Bold);

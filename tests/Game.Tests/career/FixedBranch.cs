@@ -1,0 +1,8 @@
+using Game.Career;
+
+namespace Game.Tests.Career;
+
+internal sealed class FixedBranch(int level) : IHeroBranch
+{
+    public int heroBranchLevel => level;
+}
