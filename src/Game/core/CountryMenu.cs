@@ -14,7 +14,7 @@ public static class CountryMenu
         var typeIcons = BalanceContentLoader.ForCountry(country).typeIcon.icons;
         var tabs = new TabInfo[BottomMenu.TabCount];
         tabs[0] = new TabInfo("Hero", "Career", TabIcons.Hero(), Palette.Gold, Enabled: false);
-        tabs[1] = new TabInfo("Upgrade", "Upgrades", TabIcons.Upgrades(), Palette.Token, Enabled: false);
+        tabs[1] = new TabInfo("Upgrade", "Upgrades", TabIcons.Upgrades(), Palette.Token);
         tabs[2] = new TabInfo("Good", "Good investments", typeIcons[(int)BussinesType.GOOD], Palette.Good);
         tabs[3] = new TabInfo("Evil", "Evil investments", typeIcons[(int)BussinesType.BAD], Color.FromHex("#D04A7A"));
         tabs[4] = new TabInfo("Prestige", "Prestige", typeIcons[(int)BussinesType.PRESTIGE], Palette.Prestige);
@@ -27,6 +27,7 @@ public static class CountryMenu
             BuyAmountView.Build(menu.Headers[DownPanelControler.togD + type], new Rect(336, 8, 224, 38), amount);
         }
         ScrollObjectsManager.Build(host, menu.Contents);
+        ProgressionScene.Build(host, country, menu.Panels[1].GameObject, UiFactory.Canvas(host, "Popups", 10));
         return menu;
     }
 }

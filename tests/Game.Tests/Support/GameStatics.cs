@@ -27,6 +27,10 @@ public static class GameStatics
         BuyAmount.curAmount = BuyType.ONE;
         ScrollObjectsManager.Instance = null;
         ConstantReceiver.Instance = null;
+        UnlockManager.Instance = null;
+        UpgradeSegregater.Instance = null;
+        UpgradeManager.Instance = null;
+        BussinesInfo.Instance = null;
         DownPanelControler.Instance = null;
         DownPanelControler.curPanel = DownPanelControler.NoPanel;
         Settings.Settings.isRounding = false;

@@ -7,7 +7,7 @@ namespace Game.Tests.Career;
 internal static class Ladders
 {
     public static JobEntry Job(string title, float salary, int tokens, float price, params JobBonus[] bonuses) =>
-        new(title, salary, tokens, price, bonuses, title + " works.", "clerk", "desk_test");
+        new(title, salary, tokens, price, bonuses, title + " works.", "clerk", "laptop");
 
     /// <summary>Four jobs: none; lemonade revenue and bakery prices; every Evil revenue and prestige price; the top.</summary>
     public static CareerContent Four => new("test ladder",
