@@ -19,17 +19,20 @@ public static class CareerScene
     /// <summary>Gap between the hero's feet and the top of his job bar, in canvas units.</summary>
     public const float BarGap = 10f;
 
+    /// <summary>What was built, for wiring: the game loop's career seam, the diamond counter, the genetics.</summary>
+    public sealed record Parts(Character Hero, NewCareerPopup NewCareer, JobInfo Info, HeroAnimation Animation, JobBar Bar);
+
     /// <param name="country">The country scene's name ("Usa", "Russia"): its ladder is content/(country)/jobs.tsv.</param>
     /// <param name="worldRoot">A world object at the origin; the hero, his curtain and the fog go under it.</param>
     /// <param name="canvas">The country's interface canvas: the job bar goes on it, over the city.</param>
     /// <param name="heroPanel">The hero tab's panel; its content goes below the 54-unit header.</param>
-    /// <returns>The hero, for the game loop's career seam.</returns>
+    /// <returns>The hero (the game loop's career seam) and the parts that take the diamond counter.</returns>
     /// <exception cref="Economy.ContentError">The country's jobs file is missing or malformed.</exception>
-    public static Character Build(GameHost host, string country, GameObject worldRoot, GameObject canvas, GameObject heroPanel) =>
+    public static Parts Build(GameHost host, string country, GameObject worldRoot, GameObject canvas, GameObject heroPanel) =>
         Build(host, CareerContentLoader.ForCountry(country), worldRoot, canvas, heroPanel);
 
     /// <summary>The same from a ladder already loaded (test scenes, tools).</summary>
-    public static Character Build(GameHost host, CareerContent content, GameObject worldRoot, GameObject canvas, GameObject heroPanel)
+    public static Parts Build(GameHost host, CareerContent content, GameObject worldRoot, GameObject canvas, GameObject heroPanel)
     {
         var ladder = host.World.CreateRoot("JobComponents");
         for (var i = 0; i < content.Jobs.Count; i++)
@@ -40,14 +43,16 @@ public static class CareerScene
         var hero = host.World.CreateRoot("Character").AddComponent<Character>();
         hero.jobComponents = ladder;
         hero.MAX_LVL = content.Jobs.Count - 1;
-        hero.anim = HeroStage.Build(worldRoot, content.Jobs);
-        hero.jobBar = JobBarView.Build(canvas, FeetOnCanvas() + new Vector2(0f, BarGap));
+        var animation = HeroStage.Build(worldRoot, content.Jobs);
+        hero.anim = animation;
+        var bar = JobBarView.Build(canvas, FeetOnCanvas() + new Vector2(0f, BarGap));
+        hero.jobBar = bar;
 
         var popups = UiFactory.Canvas(host, "CareerPopups", PopupsSortOrder);
         var info = CareerPopupsView.BuildJobInfo(popups);
-        CareerPopupsView.BuildNewCareer(popups);
+        var newCareer = CareerPopupsView.BuildNewCareer(popups);
         HeroPanelView.Build(heroPanel, hero, info, canvas.Find("TabBar/Tab0"));
-        return hero;
+        return new Parts(hero, newCareer, info, animation, bar);
     }
 
     /// <summary>Where the hero's feet are on the canvas (the world camera is centred on the canvas).</summary>

@@ -37,6 +37,8 @@ public sealed class CurtainManager : Component
         yield return _wait;
         SetParts(false);
         isShow = false;
+        // This routine is ending; the replay below must not stop it from inside.
+        _showing = null;
         if (repeat)
         {
             repeat = false;

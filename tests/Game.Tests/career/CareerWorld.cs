@@ -2,6 +2,7 @@ using Engine.Graphics;
 using Engine.Hosting;
 using Engine.Platform;
 using Engine.Scenes;
+using Engine.Sprites;
 using Engine.Storage;
 using Engine.UI;
 using Game.Career;
@@ -45,17 +46,16 @@ internal sealed class CareerWorld
 
     public ScrollObjectsManager Rows => ScrollObjectsManager.Instance!;
 
-    public NewCareerPopup Popup => Headless.Host.World.Find<NewCareerPopup>()!;
+    public NewCareerPopup Popup { get; private set; } = null!;
 
-    public HeroAnimation Stage => Headless.Host.World.Find<HeroAnimation>()!;
+    public HeroAnimation Stage { get; private set; } = null!;
 
-    public JobBar Bar => Hero.jobBar!;
+    public JobBar Bar { get; private set; } = null!;
 
     /// <summary>Runs the first frame: every first activation, then the game loop's start work.</summary>
     public CareerWorld Begin()
     {
         Headless.Step();
-        Popup.diamondIndicator = Burst;
         return this;
     }
 
@@ -77,17 +77,21 @@ internal sealed class CareerWorld
         Manager = host.World.CreateRoot("GameManager").AddComponent<GameManager>();
         host.World.CreateRoot("Wallet").AddComponent<Wallet>();
         ConstantReceiver.AddTo(host.World.CreateRoot("ConstantReceiver"), SceneNames.Usa);
+        host.World.CreateRoot("Camera").AddComponent<Camera2D>();
         var canvas = UiFactory.Canvas(host, "CountryCanvas");
         var contents = new RectTransform[3];
         for (var t = 0; t < contents.Length; t++)
         {
             var content = canvas.CreateChild("Content" + t);
-            content.RectTransform!.SetRect(0, 0, 560, 1600);
+            // Off the canvas, so the rows take no taps meant for the city.
+            content.RectTransform!.SetRect(2000, 0, 560, 1600);
             contents[t] = content.RectTransform;
         }
         ScrollObjectsManager.Build(host, contents);
         var panel = UiFactory.Panel(canvas, "HeroPanel", new Rect(0, 614, 576, 520), Palette.Panel).GameObject;
-        Hero = CareerScene.Build(host, ladder, host.World.CreateRoot("City"), canvas, panel);
+        var parts = CareerScene.Build(host, ladder, host.World.CreateRoot("City"), canvas, panel);
+        (Hero, Popup, Stage, Bar) = (parts.Hero, parts.NewCareer, parts.Animation, parts.Bar);
+        Popup.diamondIndicator = Burst;
         Hero.heroBranch = branch;
         Hero.diamondIndicator = Burst;
         Manager.career = Hero;

@@ -88,9 +88,9 @@ public class HeroAnimationTests
         world.Run(0.75f);
         Assert.True(world.Stage.curtain.isShow);
         Assert.False(world.Stage.curtain.repeat);
-        world.Run(1.05f);
+        world.Run(1f);
         Assert.Equal(1, Shown(world.Stage));
-        world.Run(0.1f);
+        world.Run(0.15f);
         Assert.Equal(2, Shown(world.Stage));
     }
 

@@ -30,6 +30,7 @@ public class TapSpeedTests
     {
         var world = new CareerWorld().Begin();
         var clicks = world.Hero.clicks;
+        world.Hero.jobBoostBuf = 1f;
 
         world.Hero.specialSpeedUp();
 
@@ -63,11 +64,15 @@ public class TapSpeedTests
     {
         var world = new CareerWorld().Begin();
         world.FullSpeed();
+        world.Headless.Step(0.25f);
+        // The drain of a frame uses the speed of the frame before, still 1 right after the taps.
+        Assert.Equal(39f - 1f * 0.13f * 0.25f, world.Hero.jobBoostBuf, 4);
+        var reserve = world.Hero.jobBoostBuf;
 
         world.Headless.Step(0.25f);
 
         Assert.Equal(9f, world.Hero.jobBoost);
-        Assert.Equal(39f - 9f * 0.13f * 0.25f, world.Hero.jobBoostBuf, 4);
+        Assert.Equal(reserve - 9f * 0.13f * 0.25f, world.Hero.jobBoostBuf, 4);
     }
 
     [Fact]
