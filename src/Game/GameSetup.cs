@@ -1,5 +1,6 @@
 using Engine.Hosting;
 using Engine.Scenes;
+using Game.Career;
 using Game.Core;
 using Game.Economy;
 using Game.Story;
@@ -18,7 +19,9 @@ public static class GameSetup
         // The balance tables answer the rows' first lookups.
         .Set<ConstantReceiver>(-90)
         // Rows load their levels and register with their panels before the panels count what to reveal.
-        .Set<ScrollObjectsManager>(-50);
+        .Set<ScrollObjectsManager>(-50)
+        // The hero divides its stored tap bonus out of rows that have already loaded.
+        .Set<Character>(50);
 
     public static void RegisterScenes(GameHost host)
     {

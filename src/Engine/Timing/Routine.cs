@@ -38,7 +38,14 @@ public sealed class Routine
         while (_stack.Count > 0)
         {
             var top = _stack.Peek();
-            if (top.MoveNext())
+            var moved = top.MoveNext();
+            if (IsDone)
+            {
+                // The routine was stopped from inside its own step.
+                yielded = null;
+                return false;
+            }
+            if (moved)
             {
                 if (top.Current is IEnumerator<object?> nested)
                 {

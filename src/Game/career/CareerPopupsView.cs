@@ -35,7 +35,7 @@ public static class CareerPopupsView
         info.curJob = UiFactory.Label(card, "Job", new Rect(148, 86, 348, 34), "", 26, FontWeight.Bold, HorizontalAlign.Left);
         (info.curSalary, info.curTokens) = PayRow(card, 148, 122);
         info.curDescription = Description(card, new Rect(148, 154, 348, 50));
-        info.curBonuses = HeroPanelView.BonusRow(card, new Vector2(24, 212), 164f, 124f);
+        info.curBonuses = HeroPanelView.BonusRow(card, new Vector2(20, 212), 160f, 124f);
 
         UiFactory.Panel(card, "Divider", new Rect(24, 258, 472, 2), Palette.PanelLight);
 
@@ -47,7 +47,7 @@ public static class CareerPopupsView
         info.nextPortrait = Portrait(next, new Rect(24, 46, 108, 108));
         (info.nextSalary, info.nextTokens) = PayRow(next, 148, 46);
         info.nextDescription = Description(next, new Rect(148, 80, 348, 70));
-        info.nextBonuses = HeroPanelView.BonusRow(next, new Vector2(24, 170), 164f, 124f);
+        info.nextBonuses = HeroPanelView.BonusRow(next, new Vector2(20, 170), 160f, 124f);
 
         var reward = card.CreateChild("Reward");
         reward.RectTransform!.SetRect(0, 266, 520, 230);
@@ -78,7 +78,7 @@ public static class CareerPopupsView
         UiFactory.Label(card, "Arrow", new Rect(170, 120, 110, 60), "→", 48, FontWeight.Bold).Color = Palette.Good;
         popup.curPortrait = Portrait(card, new Rect(292, 78, 144, 144));
         popup.curJob = UiFactory.Label(card, "Job", new Rect(20, 232, 440, 40), "", 30, FontWeight.Bold);
-        popup.curBonuses = HeroPanelView.BonusRow(card, new Vector2(24, 282), 148f, 108f);
+        popup.curBonuses = HeroPanelView.BonusRow(card, new Vector2(14, 282), 152f, 114f);
 
         HeroPanelView.Picture(card, "Diamond", new Rect(168, 334, 48, 48)).Sprite = CurrencyIcons.Diamond();
         popup.reward = UiFactory.Label(card, "Reward", new Rect(224, 330, 120, 56), "5", 40, FontWeight.Bold, HorizontalAlign.Left);

@@ -75,8 +75,8 @@ public static class HeroPanelView
         for (var i = 0; i < images.Length; i++)
         {
             images[i] = Picture(parent, "Bonus" + i, new Rect(at.X + i * step, at.Y, 32, 32));
-            var text = UiFactory.Label(images[i].GameObject, "Text", new Rect(38, 0, textWidth, 32), "", 16, FontWeight.Bold, HorizontalAlign.Left);
-            text.MinFontSize = 11f;
+            var text = UiFactory.Label(images[i].GameObject, "Text", new Rect(36, 0, textWidth, 32), "", 16, FontWeight.Bold, HorizontalAlign.Left);
+            text.MinFontSize = 10f;
         }
         return images;
     }

@@ -13,7 +13,7 @@ public static class CountryMenu
     {
         var typeIcons = BalanceContentLoader.ForCountry(country).typeIcon.icons;
         var tabs = new TabInfo[BottomMenu.TabCount];
-        tabs[0] = new TabInfo("Hero", "Career", TabIcons.Hero(), Palette.Gold, Enabled: false);
+        tabs[0] = new TabInfo("Hero", "Career", TabIcons.Hero(), Palette.Gold);
         tabs[1] = new TabInfo("Upgrade", "Upgrades", TabIcons.Upgrades(), Palette.Token);
         tabs[2] = new TabInfo("Good", "Good investments", typeIcons[(int)BussinesType.GOOD], Palette.Good);
         tabs[3] = new TabInfo("Evil", "Evil investments", typeIcons[(int)BussinesType.BAD], Color.FromHex("#D04A7A"));

@@ -2,6 +2,7 @@ using Engine.Graphics;
 using Engine.Hosting;
 using Engine.Scenes;
 using Engine.Sprites;
+using Game.Career;
 using Game.Economy;
 using Game.Presentation;
 
@@ -12,14 +13,18 @@ public static class CountryScene
 {
     public static void Build(GameHost host, string country, string title)
     {
-        host.World.CreateRoot("GameManager").AddComponent<GameManager>();
+        var gameManager = host.World.CreateRoot("GameManager").AddComponent<GameManager>();
         var wallet = host.World.CreateRoot("Wallet").AddComponent<Wallet>();
         ConstantReceiver.AddTo(host.World.CreateRoot("ConstantReceiver"), country);
         BuildCity(host);
 
         var canvas = UiFactory.Canvas(host, "CountryCanvas");
         BuildTitle(canvas, title);
-        CountryMenu.Build(host, canvas, country);
+        var menu = CountryMenu.Build(host, canvas, country);
+        var city = host.World.CreateRoot("City");
+        CityBackdrop.Build(city);
+        var career = CareerScene.Build(host, country, city, canvas, menu.Panels[0].GameObject);
+        gameManager.career = career.Hero;
         TopBar.Build(canvas, wallet);
     }
 

@@ -91,6 +91,26 @@ public class RoutineTests
     }
 
     [Fact]
+    public void ARoutineMayStopItselfFromInsideItsStep()
+    {
+        var (headless, owner) = Scene();
+        var log = new List<string>();
+        Routine? self = null;
+        IEnumerator<object?> Body()
+        {
+            yield return null;
+            owner.StopRoutine(self!);
+            log.Add("after stop");
+            yield return null;
+            log.Add("never");
+        }
+        self = owner.StartRoutine(Body());
+        headless.RunFrames(3);
+        Assert.Equal(new[] { "after stop" }, log);
+        Assert.True(self.IsDone);
+    }
+
+    [Fact]
     public async Task DispatcherRunsPostsFromOtherThreadsOnTheNextFrame()
     {
         var (headless, _) = Scene();
