@@ -27,6 +27,9 @@ internal static class BusinessRowStyle
 
     public static Color Accent(BussinesType type) => s_accent[(int)type];
 
+    /// <summary>The info button's disc: the card, a little lighter, so it stays quieter than the buy button.</summary>
+    public static Color InfoFace(BussinesType type) => Color.Lerp(Card(type), Color.White, 0.16f);
+
     /// <summary>The production bar's colour while it fills.</summary>
     public static Color Bar(BussinesType type) => s_bar[(int)type];
 

@@ -27,6 +27,11 @@ public static class BusinessRowView
     private const float ButtonWidth = 138f;
     private const float Lip = 4f;
 
+    // The info button's tap area and its drawn disc; the name line gives up the tap area and a gap.
+    private const float InfoSize = 40f;
+    private const float InfoDisc = 34f;
+    private const float NameWidth = MiddleWidth - 52f - InfoSize - 6f;
+
     /// <summary>Creates the row under <paramref name="content"/>, centred at <paramref name="center"/> (from the content's top left).</summary>
     public static ForSaleObject Create(GameObject content, BussinesType type, int number, Vector2 center)
     {
@@ -60,6 +65,8 @@ public static class BusinessRowView
         var unlock = UiFactory.Panel(left, "UnlockBar", new Rect(Left, Height - 8f, MiddleWidth, 3f), BusinessRowStyle.Accent(type));
         unlock.FillAmount = 0f;
         row.unlockBar = unlock;
+        // Last under the row's left side, so it takes its taps before the collect area beneath it.
+        InfoButton(left, row, type, Left + MiddleWidth - InfoSize, 2f);
 
         BuildBuyButton(card.GameObject, row, type);
         if (type != BussinesType.PRESTIGE)
@@ -79,7 +86,7 @@ public static class BusinessRowView
         icon.RaycastTarget = false;
         row.icon = icon;
 
-        var name = UiFactory.Label(left, "Name", new Rect(Left, 8, MiddleWidth - 52f, 28), "", 19, FontWeight.Bold, HorizontalAlign.Left);
+        var name = UiFactory.Label(left, "Name", new Rect(Left, 8, NameWidth, 28), "", 19, FontWeight.Bold, HorizontalAlign.Left);
         name.Shadow = true;
         row.bussinesName = name;
         var levelText = UiFactory.Label(name.GameObject, "Level", new Rect(0, 0, 52, 28), "", 19, FontWeight.Bold, HorizontalAlign.Left);
@@ -191,7 +198,9 @@ public static class BusinessRowView
         const float x = 100f;
         var pack = UiFactory.Panel(card, "BeforePack", new Rect(x, 2, Width - x - 2, Height - 4), BusinessRowStyle.Card(type), 16f).GameObject;
         row.beforePack = pack;
-        var name = UiFactory.Label(pack, "Name", new Rect(16, 12, 270, 30), "", 22, FontWeight.Bold, HorizontalAlign.Left);
+        var buttonX = ButtonX - x - 12f;
+        var infoX = buttonX - 8f - InfoSize;
+        var name = UiFactory.Label(pack, "Name", new Rect(16, 12, infoX - 22f, 30), "", 22, FontWeight.Bold, HorizontalAlign.Left);
         name.Shadow = true;
         row.bussinesNameBefore = name;
         var hint = UiFactory.Label(pack, "Hint", new Rect(16, 48, 270, 22), "Buy it to start earning", 15, FontWeight.Regular, HorizontalAlign.Left);
@@ -200,7 +209,6 @@ public static class BusinessRowView
         var withPrestige = type == BussinesType.BAD;
         var height = withPrestige ? 62f : 88f;
         var y = withPrestige ? 6f : 10f;
-        var buttonX = ButtonX - x - 12f;
         var parts = BuyButton(pack, "BuyButtonBefore", buttonX, y, ButtonWidth + 12f, height, "Buy", 22, 20);
         row.buyButtonBefore = parts.Button;
         row.prizeTextBefore = parts.Price;
@@ -212,6 +220,23 @@ public static class BusinessRowView
             row.prestigePlateBefore = chip.Plate;
         }
         parts.Button.Clicked += row.buyObject;
+        InfoButton(pack, row, type, infoX, 12f + 15f - InfoSize / 2f);
+    }
+
+    /// <summary>A round "i" that opens the business's information popup; <paramref name="x"/>, <paramref name="y"/> is its tap area's top left.</summary>
+    private static void InfoButton(GameObject parent, ForSaleObject row, BussinesType type, float x, float y)
+    {
+        var go = Node(parent, "InfoButton", 0, 0, InfoSize, InfoSize);
+        Centre(go.RectTransform!, x, y, InfoSize, InfoSize);
+        go.AddComponent<Image>().Color = Color.Transparent;
+        const float inset = (InfoSize - InfoDisc) / 2f;
+        var disc = UiFactory.Panel(go, "Face", new Rect(inset, inset, InfoDisc, InfoDisc), BusinessRowStyle.InfoFace(type), InfoDisc / 2f);
+        disc.OutlineColor = BusinessRowStyle.Accent(type);
+        disc.OutlineThickness = 2f;
+        UiFactory.Label(disc.GameObject, "Glyph", new Rect(0, 0, InfoDisc, InfoDisc), "i", 22, FontWeight.Bold);
+        var button = go.AddComponent<Button>();
+        button.TargetGraphic = disc;
+        button.Clicked += row is IncomeObject income ? income.infoDisplay : ((PrestigeObject)row).infoDisplay;
     }
 
     private static (Button Button, Text Caption, Text Price, PricePlate Plate) BuyButton(GameObject parent, string name,

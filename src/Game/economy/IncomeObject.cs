@@ -148,6 +148,9 @@ public sealed class IncomeObject : ForSaleObject
         manager?.moneyPop?.setPop(bussinesType, bussinesNumber, income.ToString() + "    ");
     }
 
+    /// <summary>The info button's action: opens the business information popup for this row.</summary>
+    public void infoDisplay() => BussinesInfo.Instance?.showInfo(this);
+
     public override void refreshInfo()
     {
         base.refreshInfo();

@@ -57,6 +57,9 @@ public sealed class PrestigeObject : ForSaleObject
         income = incomePerLevel * level;
     }
 
+    /// <summary>The info button's action: opens the business information popup, which has no milestones for this type.</summary>
+    public void infoDisplay() => BussinesInfo.Instance?.showInfo(this);
+
     public void save()
     {
         SaveBroker.SetInt(saveKey, level);

@@ -1,4 +1,5 @@
 using Engine.Hosting;
+using Engine.Randomness;
 using Engine.Storage;
 using Game.Core;
 
@@ -10,11 +11,12 @@ namespace Game.Tests.Support;
 /// </summary>
 public sealed class GameFixture
 {
-    public GameFixture(MemoryPreferenceStore? store = null, DateTime? start = null)
+    public GameFixture(MemoryPreferenceStore? store = null, DateTime? start = null, int seed = 1)
     {
         GameStatics.Reset();
         Store = store ?? new MemoryPreferenceStore();
-        Headless = new HeadlessHost(new GameHostServices { Store = Store, ExecutionOrder = GameSetup.ExecutionOrder() }, start);
+        var services = new GameHostServices { Store = Store, ExecutionOrder = GameSetup.ExecutionOrder(), Random = new SeededRandom(seed) };
+        Headless = new HeadlessHost(services, start);
         GameSetup.RegisterScenes(Headless.Host);
     }
 
