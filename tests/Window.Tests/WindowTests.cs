@@ -44,8 +44,9 @@ public sealed class WindowTests(Xvfb xvfb) : IClassFixture<Xvfb>
         using var game = GameProcess.Start(display, "--data-dir", temp.Path, "--frames", "900");
         var xdo = new XdoTool(display);
         var window = xdo.Search(Title);
-        var (width, height) = xdo.Size(window);
+        // Past the loading scene, and the window has its final size.
         Thread.Sleep(TimeSpan.FromSeconds(3));
+        var (width, height) = xdo.Size(window);
 
         ClickCanvas(xdo, window, width, height, GoodTab);
         Thread.Sleep(TimeSpan.FromSeconds(1));

@@ -19,7 +19,7 @@ public sealed class XdoTool(string display)
     /// <summary>Waits until a window with this exact title exists and returns its id.</summary>
     public string Search(string title)
     {
-        var output = Run("search", "--sync", "--name", "^" + title + "$");
+        var output = Run("search", "--sync", "--onlyvisible", "--name", "^" + title + "$");
         return output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)[0];
     }
 
