@@ -29,7 +29,7 @@ public static class BusinessRowView
 
     // The info button's tap area and its drawn disc; the name line gives up the tap area and a gap.
     private const float InfoSize = 40f;
-    private const float InfoDisc = 34f;
+    private const float InfoDisc = 32f;
     private const float NameWidth = MiddleWidth - 52f - InfoSize - 6f;
 
     /// <summary>Creates the row under <paramref name="content"/>, centred at <paramref name="center"/> (from the content's top left).</summary>
@@ -66,7 +66,7 @@ public static class BusinessRowView
         unlock.FillAmount = 0f;
         row.unlockBar = unlock;
         // Last under the row's left side, so it takes its taps before the collect area beneath it.
-        InfoButton(left, row, type, Left + MiddleWidth - InfoSize, 2f);
+        InfoButton(left, row, type, Left + MiddleWidth - InfoSize, 1f);
 
         BuildBuyButton(card.GameObject, row, type);
         if (type != BussinesType.PRESTIGE)
@@ -233,7 +233,7 @@ public static class BusinessRowView
         var disc = UiFactory.Panel(go, "Face", new Rect(inset, inset, InfoDisc, InfoDisc), BusinessRowStyle.InfoFace(type), InfoDisc / 2f);
         disc.OutlineColor = BusinessRowStyle.Accent(type);
         disc.OutlineThickness = 2f;
-        UiFactory.Label(disc.GameObject, "Glyph", new Rect(0, 0, InfoDisc, InfoDisc), "i", 22, FontWeight.Bold);
+        UiFactory.Label(disc.GameObject, "Glyph", new Rect(0, 0, InfoDisc, InfoDisc), "i", 20, FontWeight.Bold);
         var button = go.AddComponent<Button>();
         button.TargetGraphic = disc;
         button.Clicked += row is IncomeObject income ? income.infoDisplay : ((PrestigeObject)row).infoDisplay;

@@ -30,6 +30,9 @@ public sealed class UpgradeManager : Component
 
     public Button allBuyButton = null!;
 
+    /// <summary>The face of <see cref="allBuyButton"/>, green only while it can be pressed.</summary>
+    public PricePlate? allBuyPlate;
+
     public List<UpgradeButton> objects = new();
 
     /// <summary>Which entry the per-frame availability check looks at; wraps at 256.</summary>
@@ -158,6 +161,7 @@ public sealed class UpgradeManager : Component
             _shownAmount = n;
             upgradeAmountObj.SetActive(n > 0);
             allBuyButton.Interactable = n > 0;
+            allBuyPlate?.show(n > 0);
             upgradeAmount.Value = n.ToString(CultureInfo.CurrentCulture);
         }
         checkAvailability();

@@ -134,14 +134,16 @@ public static class UpgradesPanelView
         var face = go.AddComponent<Image>();
         face.Shape = ImageShape.RoundedRect;
         face.CornerRadius = height / 2f;
-        face.Color = BusinessRowStyle.BuyFace;
         var button = go.AddComponent<Button>();
         button.TargetGraphic = face;
         button.DisabledTint = BusinessRowStyle.DisabledTint;
         button.Interactable = false;
         button.Clicked += manager.onAllBuy;
-        UiFactory.Label(go, "Label", new Rect(0, 0, width, height), "Buy all", 20, FontWeight.Bold).Shadow = true;
+        var label = UiFactory.Label(go, "Label", new Rect(0, 0, width, height), "Buy all", 20, FontWeight.Bold);
         manager.allBuyButton = button;
+        // Green only while there is something to buy, like the entries' buy buttons.
+        manager.allBuyPlate = new PricePlate(face, BusinessRowStyle.BuyFace, BusinessRowStyle.BuyFaceOff, caption: label);
+        manager.allBuyPlate.show(false);
 
         // The counter sits on the button's right shoulder, like a notification badge.
         var badge = UiFactory.Panel(go, "Amount", new Rect(width - 20f, -10f, 40f, 28f), Palette.Gold, 14f);
