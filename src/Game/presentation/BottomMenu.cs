@@ -17,6 +17,7 @@ public static class BottomMenu
     public const float PanelHeight = 520f;
     public const float HeaderHeight = 54f;
     public const float ContentWidth = 560f;
+    public const float FirstRowContentHeight = 140f;
 
     /// <summary>Order of the tabs on screen, left to right.</summary>
     private static readonly int[] s_screenOrder = [2, 3, 4, 1, 0, 5];
@@ -40,6 +41,8 @@ public static class BottomMenu
         }
         controller.pm = panels;
         controller.contents = contents;
+        // The first row's card plus a margin: with no extra rows revealed the list does not scroll.
+        controller.startContentH = FirstRowContentHeight;
         controller.tabs = BuildTabBar(canvas, tabs);
         return new Parts(controller, panels, contents, headers);
     }
@@ -71,7 +74,7 @@ public static class BottomMenu
             viewport.AddComponent<RectMask>();
             var scroll = viewport.AddComponent<ScrollView>();
             var contentObject = viewport.CreateChild("Content");
-            contentObject.RectTransform!.SetRect(0, 0, ContentWidth, 412f);
+            contentObject.RectTransform!.SetRect(0, 0, ContentWidth, FirstRowContentHeight);
             content = contentObject.RectTransform;
             scroll.Content = content;
         }

@@ -36,7 +36,7 @@ public class BottomMenuTests
             }
         });
         Assert.Equal(4, Controller.unlocked[0]);
-        Assert.Equal(902f, Controller.contents[0].SizeDelta.Y);
+        Assert.Equal(Controller.startContentH + 4 * 122.5f, Controller.contents[0].SizeDelta.Y);
 
         Open(GoodTab);
         fixture.Headless.RunSeconds(0.5f);
@@ -47,7 +47,7 @@ public class BottomMenuTests
         Wallet.totalGold = ConstantReceiver.Instance!.getStartPrice(BussinesType.GOOD, 4);
         fixture.Headless.RunFrames(3);
         Assert.Equal(5, Controller.unlocked[0]);
-        Assert.Equal(412f + 5 * 122.5f, Controller.contents[0].SizeDelta.Y);
+        Assert.Equal(Controller.startContentH + 5 * 122.5f, Controller.contents[0].SizeDelta.Y);
         Assert.Equal(6, Controller.pm[GoodTab].hideObjects.Skip(1).Count(o => o.ActiveSelf));
     }
 
