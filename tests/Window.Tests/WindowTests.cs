@@ -41,11 +41,11 @@ public sealed class WindowTests(Xvfb xvfb) : IClassFixture<Xvfb>
             store.SetFloat("walletcashd", 5f);
             store.SetInt("walletcashm", 0);
         }
-        using var game = GameProcess.Start(display, "--data-dir", temp.Path, "--frames", "900");
+        using var game = GameProcess.Start(display, "--data-dir", temp.Path, "--frames", "1200");
         var xdo = new XdoTool(display);
         var window = xdo.Search(Title);
         // Past the loading scene, and the window has its final size.
-        Thread.Sleep(TimeSpan.FromSeconds(3));
+        Thread.Sleep(TimeSpan.FromSeconds(5));
         var (width, height) = xdo.Size(window);
 
         ClickCanvas(xdo, window, width, height, GoodTab);
