@@ -89,6 +89,7 @@ public sealed class BussinesInfo : Component
             };
         }
 
+        ShowMilestoneTabs(type != BussinesType.PRESTIGE);
         if (type == BussinesType.PRESTIGE)
         {
             bonusFrame.SetActive(false);
@@ -148,6 +149,22 @@ public sealed class BussinesInfo : Component
         if (Instance == this)
         {
             Instance = null;
+        }
+    }
+
+    /// <summary>Prestige businesses have no milestones: only their description tab is offered.</summary>
+    private void ShowMilestoneTabs(bool show)
+    {
+        if (view is null)
+        {
+            return;
+        }
+        for (var b = 0; b < view.buttons.Length; b++)
+        {
+            if (b != BussinesInfoView.AboutTab)
+            {
+                view.buttons[b].SetActive(show);
+            }
         }
     }
 

@@ -73,6 +73,8 @@ public sealed class BusinessInfoButtonTests
         var hasMilestones = type != BussinesType.PRESTIGE;
         Assert.Equal(hasMilestones, info.bonusFrame.ActiveSelf || info.bonusCompleted.ActiveSelf);
         Assert.Equal(hasMilestones, info.synergyFrame.ActiveSelf || info.synergyCompleted.ActiveSelf);
+        Assert.Equal(hasMilestones, info.view!.buttons[BussinesInfoView.MilestonesTab].ActiveSelf);
+        Assert.Equal(hasMilestones, info.view.buttons[BussinesInfoView.SynergiesTab].ActiveSelf);
         // The button lies over the collect area: its tap must not also collect.
         Assert.Equal(waiting, income?.waitOnHarvest);
         Assert.Equal(0, income?.gathered ?? 0);
