@@ -16,6 +16,7 @@ internal sealed class PlaythroughBot
     private const float FrameSeconds = 0.25f;
     private const int FramesPerDecision = 4;
     private const int MaxPurchasesPerDecision = 200;
+    private static readonly double FirstDoublingLog10 = Math.Log10(2e22);
 
     private readonly GameFixture _fixture;
     private readonly int _tapsPerSecond;
@@ -174,6 +175,11 @@ internal sealed class PlaythroughBot
         {
             Note($"lifetime gold 1e{_nextGoldPower}");
             _nextGoldPower += 3;
+        }
+        // 20 shares (a first reincarnation doubling income) need 2e22 lifetime gold.
+        if (Log10(Wallet.lifetimeGold) >= FirstDoublingLog10)
+        {
+            Note("lifetime gold 2e22 (a reincarnation would double income)");
         }
     }
 
