@@ -69,6 +69,35 @@ public sealed class BusinessPersistenceTests
     }
 
     [Fact]
+    public void Bonuses_and_price_cuts_for_the_other_country_change_only_what_it_has_stored()
+    {
+        var other = SaveBroker.indexes[1];
+        var scene = new BusinessScene(beforeOpen: s =>
+        {
+            s.Saved("GOODincomeObjectSpeed3" + other, 6f);
+            s.Saved("GOODincomeObjectIncome3d" + other, 4f);
+            s.Saved("GOODbussines_price_key3d" + other, 50f);
+        });
+        var row = scene.Income(GOOD, 3);
+        var here = (row.speed, row.incomePerLevel, row.prizes[0]);
+
+        row.setMultisS(2f, Big(3f), 1);
+        row.reduceS(0.5f, 1);
+        scene.Income(GOOD, 4).setMultisS(2f, Big(3f), 1);
+        scene.Income(GOOD, 4).reduceS(0.5f, 1);
+
+        var store = scene.Store;
+        Assert.Equal((3f, 12f, 25f), (store.GetFloat("GOODincomeObjectSpeed3" + other, 0f),
+            store.GetFloat("GOODincomeObjectIncome3d" + other, 0f), store.GetFloat("GOODbussines_price_key3d" + other, 0f)));
+        Assert.False(store.HasKey("GOODincomeObjectSpeed4" + other));
+        Assert.False(store.HasKey("GOODincomeObjectIncome4d" + other));
+        Assert.False(store.HasKey("GOODbussines_price_key4d" + other));
+        Assert.Equal(here, (row.speed, row.incomePerLevel, row.prizes[0]));
+        Assert.False(store.HasKey("GOODincomeObjectSpeed3"));
+        Assert.False(store.HasKey("GOODbussines_price_key3d"));
+    }
+
+    [Fact]
     public void Rows_register_with_their_panel_and_keep_earning_while_it_is_closed()
     {
         var scene = new BusinessScene(beforeOpen: s =>
