@@ -50,11 +50,8 @@ public sealed class WindowTests(Xvfb xvfb) : IClassFixture<Xvfb>
 
         ClickCanvas(xdo, window, width, height, GoodTab);
         Thread.Sleep(TimeSpan.FromSeconds(1));
-        for (var i = 0; i < 3; i++)
-        {
-            ClickCanvas(xdo, window, width, height, FirstRowBuyButton);
-            Thread.Sleep(TimeSpan.FromMilliseconds(400));
-        }
+        // One click: the hero's salary soon pays for a second level, so a second click would buy it.
+        ClickCanvas(xdo, window, width, height, FirstRowBuyButton);
         var exitCode = game.WaitForExit();
 
         Assert.True(exitCode == 0, $"exit code {exitCode}\n{game.Output}");

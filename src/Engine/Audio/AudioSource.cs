@@ -79,7 +79,8 @@ public sealed class AudioSource : Component
     /// <summary>Plays <see cref="Clip"/> from its start; does nothing without a clip.</summary>
     public void Play()
     {
-        if (_clip is null)
+        // After OnDestroy nothing would ever dispose a new voice.
+        if (_clip is null || IsDestroyed)
         {
             return;
         }
@@ -96,7 +97,7 @@ public sealed class AudioSource : Component
     public void PlayOneShot(AudioClip? clip = null)
     {
         clip ??= _clip;
-        if (clip is null)
+        if (clip is null || IsDestroyed)
         {
             return;
         }

@@ -49,10 +49,23 @@ public sealed class InputLatch
     {
         if (PointerCount == Capacity)
         {
-            // Keep the newest events; the oldest moves matter least.
-            Array.Copy(Pointer, 1, Pointer, 0, Capacity - 1);
+            // Drop the oldest move rather than a press or release, which would lose a tap; drag deltas stay whole.
+            var drop = OldestMove();
+            Array.Copy(Pointer, drop + 1, Pointer, drop, Capacity - drop - 1);
             PointerCount--;
         }
         Pointer[PointerCount++] = new PointerEvent(kind, position);
+    }
+
+    private int OldestMove()
+    {
+        for (var i = 0; i < PointerCount; i++)
+        {
+            if (Pointer[i].Kind == PointerEventKind.Move)
+            {
+                return i;
+            }
+        }
+        return 0;
     }
 }

@@ -112,7 +112,8 @@ public sealed class GameObject
     /// <summary>Moves this object under another parent (or to the roots), as its last child.</summary>
     public void SetParent(GameObject? parent)
     {
-        if (parent == Parent)
+        // A stale reference must not bring a destroyed object back into the tree.
+        if (parent == Parent || IsDestroyed)
         {
             return;
         }
@@ -146,7 +147,11 @@ public sealed class GameObject
     public void SetSiblingIndex(int index)
     {
         var list = Parent is null ? Host.World.RootsForReorder : Parent._children;
-        list.Remove(this);
+        if (!list.Remove(this))
+        {
+            // Destroyed, so in no list any more.
+            return;
+        }
         list.Insert(Math.Clamp(index, 0, list.Count), this);
     }
 

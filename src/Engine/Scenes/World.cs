@@ -22,6 +22,7 @@ public sealed class World
     private readonly List<bool> _updates = new();
     private long _nextSequence;
     private int _batchDepth;
+    private int _iterationDepth;
     private bool _hasDestroyed;
 
     internal World(GameHost host) => _host = host;
@@ -57,12 +58,12 @@ public sealed class World
     {
         MergePending();
         var found = new List<T>();
-        foreach (var component in _components)
+        Collect(_components, found);
+        if (_pendingAdds.Count > 0)
         {
-            if (!component.IsDestroyed && component is T match)
-            {
-                found.Add(match);
-            }
+            // Called from inside a walk over the components, which must not shift under it.
+            Collect(_pendingAdds, found);
+            found.Sort(static (a, b) => CompareOrder((Component)(object)a, (Component)(object)b));
         }
         return found;
     }
@@ -161,40 +162,64 @@ public sealed class World
     internal void RunUpdates()
     {
         MergePending();
-        var count = _components.Count;
-        for (var i = 0; i < count; i++)
+        _iterationDepth++;
+        try
         {
-            var component = _components[i];
-            if (_updates[i] && component.IsStarted && component.IsActiveAndEnabled)
+            var count = _components.Count;
+            for (var i = 0; i < count; i++)
             {
-                component.InvokeUpdate();
+                var component = _components[i];
+                if (_updates[i] && component.IsStarted && component.IsActiveAndEnabled)
+                {
+                    component.InvokeUpdate();
+                }
             }
+        }
+        finally
+        {
+            _iterationDepth--;
         }
     }
 
     internal void BroadcastPause(bool paused)
     {
         MergePending();
-        for (var i = 0; i < _components.Count; i++)
+        _iterationDepth++;
+        try
         {
-            var component = _components[i];
-            if (component.IsAwake && component.IsActiveAndEnabled)
+            for (var i = 0; i < _components.Count; i++)
             {
-                component.InvokeOnApplicationPause(paused);
+                var component = _components[i];
+                if (component.IsAwake && component.IsActiveAndEnabled)
+                {
+                    component.InvokeOnApplicationPause(paused);
+                }
             }
+        }
+        finally
+        {
+            _iterationDepth--;
         }
     }
 
     internal void BroadcastQuit()
     {
         MergePending();
-        for (var i = 0; i < _components.Count; i++)
+        _iterationDepth++;
+        try
         {
-            var component = _components[i];
-            if (component.IsAwake && component.IsActiveAndEnabled)
+            for (var i = 0; i < _components.Count; i++)
             {
-                component.InvokeOnApplicationQuit();
+                var component = _components[i];
+                if (component.IsAwake && component.IsActiveAndEnabled)
+                {
+                    component.InvokeOnApplicationQuit();
+                }
             }
+        }
+        finally
+        {
+            _iterationDepth--;
         }
     }
 
@@ -219,8 +244,19 @@ public sealed class World
                 DestroyNow(_roots[i]);
             }
         }
-        _pendingDestroy.Clear();
-        Compact();
+        // Teardown handlers may destroy a survivor; that must not be forgotten.
+        FlushDestroys();
+    }
+
+    private static void Collect<T>(List<Component> from, List<T> into) where T : class
+    {
+        for (var i = 0; i < from.Count; i++)
+        {
+            if (!from[i].IsDestroyed && from[i] is T match)
+            {
+                into.Add(match);
+            }
+        }
     }
 
     private void AwakeOrQueue(Component component)
@@ -272,13 +308,14 @@ public sealed class World
 
     private void ActivateSubtree(GameObject node)
     {
-        if (!node.ActiveSelf)
-        {
-            return;
-        }
         var components = node.Components;
         for (var i = 0; i < components.Count; i++)
         {
+            // An Awake or OnEnable above may have deactivated this object again.
+            if (!node.ActiveInHierarchy)
+            {
+                return;
+            }
             var component = components[i];
             if (!component.IsAwake)
             {
@@ -292,7 +329,14 @@ public sealed class World
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)
         {
-            ActivateSubtree(children[i]);
+            if (!node.ActiveInHierarchy)
+            {
+                return;
+            }
+            if (children[i].ActiveSelf)
+            {
+                ActivateSubtree(children[i]);
+            }
         }
     }
 
@@ -325,11 +369,12 @@ public sealed class World
         {
             var component = components[i];
             Disable(component);
-            _host.Routines.StopAll(component);
             if (component.IsAwake)
             {
                 component.InvokeOnDestroy();
             }
+            // After OnDestroy, which may itself start a routine.
+            _host.Routines.StopAll(component);
             component.IsDestroyed = true;
         }
         node.IsDestroyed = true;
@@ -339,7 +384,7 @@ public sealed class World
 
     private void MergePending()
     {
-        if (_pendingAdds.Count == 0)
+        if (_pendingAdds.Count == 0 || _iterationDepth > 0)
         {
             return;
         }

@@ -24,7 +24,8 @@ public sealed class FrameTime
 
     internal void Advance(float unscaledSeconds)
     {
-        var dt = Math.Clamp(unscaledSeconds, 0f, MaximumDeltaTime);
+        // A NaN from a broken timer would stick in every total for good.
+        var dt = float.IsNaN(unscaledSeconds) ? 0f : Math.Clamp(unscaledSeconds, 0f, MaximumDeltaTime);
         UnscaledDeltaTime = dt;
         DeltaTime = dt * TimeScale;
         Time += DeltaTime;

@@ -10,6 +10,7 @@ namespace Engine.UI;
 public sealed class ScrollView : Component, IDragHandler
 {
     private float _velocity;
+    private float _frameStep;
     private bool _dragging;
 
     public RectTransform? Content { get; set; }
@@ -50,6 +51,7 @@ public sealed class ScrollView : Component, IDragHandler
     {
         _dragging = true;
         _velocity = 0f;
+        _frameStep = 0f;
     }
 
     public void OnDrag(Vector2 delta)
@@ -57,14 +59,18 @@ public sealed class ScrollView : Component, IDragHandler
         var scale = RectTransform?.WorldScale.Y ?? 1f;
         var step = -delta.Y / MathF.Max(scale, 1e-6f);
         ScrollOffset += step;
-        var dt = Time.UnscaledDeltaTime;
-        if (dt > 0f)
-        {
-            _velocity = step / dt;
-        }
+        _frameStep += step;
     }
 
-    public void OnEndDrag(Vector2 position) => _dragging = false;
+    public void OnEndDrag(Vector2 position)
+    {
+        _dragging = false;
+        // A release in a frame without motion keeps the speed of the drag's last frame.
+        if (_frameStep != 0f)
+        {
+            TakeFrameVelocity();
+        }
+    }
 
     public void OnScroll(float notches)
     {
@@ -74,6 +80,10 @@ public sealed class ScrollView : Component, IDragHandler
 
     protected override void Update()
     {
+        if (_dragging)
+        {
+            TakeFrameVelocity();
+        }
         if (_dragging || _velocity == 0f)
         {
             ScrollOffset = ScrollOffset;
@@ -86,5 +96,19 @@ public sealed class ScrollView : Component, IDragHandler
         {
             _velocity = 0f;
         }
+    }
+
+    protected override void OnDisable()
+    {
+        _dragging = false;
+        _velocity = 0f;
+        _frameStep = 0f;
+    }
+
+    private void TakeFrameVelocity()
+    {
+        var dt = Time.UnscaledDeltaTime;
+        _velocity = dt > 0f ? _frameStep / dt : 0f;
+        _frameStep = 0f;
     }
 }

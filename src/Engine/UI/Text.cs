@@ -14,8 +14,10 @@ public sealed class Text : Graphic
     private string? _linesFor;
     private float _linesSize;
     private float _linesWidth;
+    private FontWeight _linesWeight;
     private string? _measuredFor;
     private float _measuredSize;
+    private FontWeight _measuredWeight;
     private float _measuredWidth;
 
     public Text() => RaycastTarget = false;
@@ -125,10 +127,11 @@ public sealed class Text : Graphic
     private float Measure(string text, float size)
     {
         // Labels are measured every frame; only a new text or size asks the font again.
-        if (!ReferenceEquals(text, _measuredFor) || size != _measuredSize)
+        if (!ReferenceEquals(text, _measuredFor) || size != _measuredSize || Weight != _measuredWeight)
         {
             _measuredFor = text;
             _measuredSize = size;
+            _measuredWeight = Weight;
             _measuredWidth = Host.TextMeasurer.MeasureText(text, size, Weight);
         }
         return _measuredWidth;
@@ -136,13 +139,14 @@ public sealed class Text : Graphic
 
     private void BreakLines(float width, float size)
     {
-        if (ReferenceEquals(_linesFor, _value) && _linesSize == size && _linesWidth == width)
+        if (ReferenceEquals(_linesFor, _value) && _linesSize == size && _linesWidth == width && _linesWeight == Weight)
         {
             return;
         }
         _linesFor = _value;
         _linesSize = size;
         _linesWidth = width;
+        _linesWeight = Weight;
         _lines.Clear();
         foreach (var paragraph in _value.Split('\n'))
         {
@@ -150,17 +154,43 @@ public sealed class Text : Graphic
             foreach (var word in paragraph.Split(' '))
             {
                 var candidate = line.Length == 0 ? word : line + " " + word;
-                if (line.Length > 0 && Host.TextMeasurer.MeasureText(candidate, size, Weight) > width)
-                {
-                    _lines.Add(line);
-                    line = word;
-                }
-                else
+                if (Host.TextMeasurer.MeasureText(candidate, size, Weight) <= width)
                 {
                     line = candidate;
+                    continue;
                 }
+                if (line.Length > 0)
+                {
+                    _lines.Add(line);
+                }
+                line = FoldLongWord(word, width, size);
             }
             _lines.Add(line);
         }
     }
+
+    /// <summary>Puts the leading pieces of a word wider than the box on lines of their own; returns the last piece.</summary>
+    private string FoldLongWord(string word, float width, float size)
+    {
+        var start = 0;
+        while (true)
+        {
+            // At least one character per line, so a box narrower than a letter still ends.
+            var end = NextBreak(word, start + 1);
+            while (end < word.Length && Host.TextMeasurer.MeasureText(word[start..NextBreak(word, end + 1)], size, Weight) <= width)
+            {
+                end = NextBreak(word, end + 1);
+            }
+            if (end >= word.Length)
+            {
+                return word[start..];
+            }
+            _lines.Add(word[start..end]);
+            start = end;
+        }
+    }
+
+    // Never splits a surrogate pair.
+    private static int NextBreak(string word, int index) =>
+        index < word.Length && char.IsLowSurrogate(word[index]) ? index + 1 : Math.Min(index, word.Length);
 }

@@ -79,6 +79,8 @@ public sealed class Toggle : Component, IPointerHandler
 
     protected override void Awake() => RefreshGraphics();
 
+    protected override void OnDestroy() => _group?.Remove(this);
+
     private void RefreshGraphics()
     {
         OnGraphic?.SetActive(_isOn);

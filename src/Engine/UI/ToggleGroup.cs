@@ -26,7 +26,7 @@ public sealed class ToggleGroup : Component
     {
         for (var i = 0; i < _toggles.Count; i++)
         {
-            if (_toggles[i] != on)
+            if (_toggles[i] != on && !_toggles[i].IsDestroyed)
             {
                 _toggles[i].SetIsOn(false);
             }

@@ -91,6 +91,7 @@ internal sealed class UiEventSystem
         {
             return;
         }
+        ForgetGoneTargets();
         if (!_dragging && _dragTarget is not null && Vector2.Distance(position, _pressPosition) > DragThreshold)
         {
             _dragging = true;
@@ -100,7 +101,7 @@ internal sealed class UiEventSystem
         }
         if (_dragging)
         {
-            _dragTarget!.OnDrag(position - _lastPosition);
+            _dragTarget?.OnDrag(position - _lastPosition);
         }
         _lastPosition = position;
     }
@@ -116,7 +117,7 @@ internal sealed class UiEventSystem
         if (_dragging)
         {
             _dragging = false;
-            _dragTarget!.OnEndDrag(position);
+            _dragTarget?.OnEndDrag(position);
         }
         else if (_pressed is not null)
         {
@@ -129,6 +130,19 @@ internal sealed class UiEventSystem
         }
         _pressed = null;
         _dragTarget = null;
+    }
+
+    /// <summary>A target destroyed or hidden since the press hears nothing more of this gesture.</summary>
+    private void ForgetGoneTargets()
+    {
+        if (_pressed is Component { IsActiveAndEnabled: false })
+        {
+            _pressed = null;
+        }
+        if (_dragTarget is Component { IsActiveAndEnabled: false })
+        {
+            _dragTarget = null;
+        }
     }
 
     private void LayoutAll()

@@ -122,6 +122,22 @@ public class AudioSourceTests
     }
 
     [Fact]
+    public void ADestroyedSourceMakesNoVoiceThatNobodyWouldDispose()
+    {
+        var backend = new FakeAudioBackend();
+        var (headless, source) = Scene(backend);
+        headless.Host.World.Destroy(source.GameObject);
+        headless.Step();
+
+        // A click handler still holding the source, as a stale reference would.
+        source.Play();
+        source.PlayOneShot(s_click);
+
+        Assert.Empty(backend.Voices);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
     public void ChangingTheClipGivesUpTheOldVoice()
     {
         var backend = new FakeAudioBackend();

@@ -136,4 +136,47 @@ public class PointerTests
         scroll.ScrollOffset = 5000f;
         Assert.Equal(600f, scroll.ScrollOffset);
     }
+
+    [Theory]
+    [InlineData(-1, true)]
+    [InlineData(0, true)]
+    [InlineData(3, false)]
+    public void FlickGlidesOnUnlessThePointerRestedBeforeTheRelease(int stillFrames, bool glides)
+    {
+        var headless = new HeadlessHost();
+        ScrollView scroll = null!;
+        headless.Host.Scenes.Register("s", host =>
+        {
+            var root = host.World.CreateUiRoot("canvas");
+            root.AddComponent<Canvas>();
+            root.RectTransform!.Stretch();
+            var viewport = root.CreateChild("viewport");
+            viewport.RectTransform!.SetRect(0, 0, 576, 400);
+            viewport.AddComponent<Image>();
+            scroll = viewport.AddComponent<ScrollView>();
+            var content = viewport.CreateChild("content");
+            content.RectTransform!.SetRect(0, 0, 576, 20000);
+            scroll.Content = content.RectTransform;
+        });
+        headless.Start("s");
+        headless.Step();
+
+        // Like the window backend: a release comes at the last move's position, in its frame or a later one.
+        headless.Host.Latch.PointerDown(new Vector2(100, 350));
+        headless.Step();
+        headless.Host.Latch.PointerMove(new Vector2(100, 300));
+        headless.Step();
+        headless.Host.Latch.PointerMove(new Vector2(100, 250));
+        if (stillFrames >= 0)
+        {
+            headless.Step();
+            headless.RunFrames(stillFrames);
+        }
+        headless.Host.Latch.PointerUp(new Vector2(100, 250));
+        headless.Step();
+        var released = scroll.ScrollOffset;
+        headless.RunFrames(10);
+
+        Assert.Equal(glides, scroll.ScrollOffset > released + 1f);
+    }
 }
