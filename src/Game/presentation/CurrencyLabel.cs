@@ -2,6 +2,7 @@ using System.Globalization;
 using Engine.Scenes;
 using Engine.UI;
 using Game.Core;
+using Game.Economy;
 
 namespace Game.Presentation;
 
@@ -10,8 +11,8 @@ public sealed class CurrencyLabel : Component
 {
     private const long PlainCountLimit = 1_000_000;
 
+    private ShownValue _shownGold;
     private bool _shown;
-    private IdleFloat _shownGold;
     private long _shownCount;
 
     public CurrencyKind Kind { get; set; }
@@ -37,13 +38,10 @@ public sealed class CurrencyLabel : Component
 
     private void ShowGold(IdleFloat gold)
     {
-        if (_shown && gold.d == _shownGold.d && gold.m == _shownGold.m)
+        if (_shownGold.Changes(0, gold))
         {
-            return;
+            Label.Value = gold.ToString(0);
         }
-        Label.Value = gold.ToString(0);
-        _shownGold = gold;
-        _shown = true;
     }
 
     private void ShowCount(long count)
