@@ -1,12 +1,11 @@
 using BenchmarkDotNet.Attributes;
-using Engine.Graphics;
 using Engine.Hosting;
 using Engine.Storage;
-using Engine.UI;
-using Game;
 using Game.Core;
 using Game.Economy;
 using Game.Presentation;
+using Game.Scenes;
+using Game.Ui;
 
 namespace Benchmarks;
 

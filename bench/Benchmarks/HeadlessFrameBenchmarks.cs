@@ -1,5 +1,4 @@
 using BenchmarkDotNet.Attributes;
-using Engine.Graphics;
 using Engine.Hosting;
 using Engine.Scenes;
 using Engine.UI;

@@ -4,7 +4,7 @@ using Engine.Hosting;
 using Engine.Platform;
 using Engine.RaylibBackend;
 using Engine.Storage;
-using Game;
+using Game.Scenes;
 
 namespace App;
 

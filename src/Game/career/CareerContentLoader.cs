@@ -1,6 +1,7 @@
 using System.Globalization;
 using Game.Core;
 using Game.Economy;
+using Game.Ui;
 
 namespace Game.Career;
 

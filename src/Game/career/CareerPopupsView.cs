@@ -3,7 +3,7 @@ using Engine.Animation;
 using Engine.Graphics;
 using Engine.Scenes;
 using Engine.UI;
-using Game.Presentation;
+using Game.Ui;
 
 namespace Game.Career;
 

@@ -3,8 +3,8 @@ using Engine.Animation;
 using Engine.Graphics;
 using Engine.Scenes;
 using Engine.Sprites;
-using Game.Presentation;
 using Game.Story;
+using Game.Ui;
 
 namespace Game.Career;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Engine.Graphics;
-using Game.Presentation;
+using Game.Ui;
 
 namespace Game.Career;
 

@@ -1,6 +1,7 @@
 using Engine.Scenes;
 using Engine.UI;
 using Game.Economy;
+using Game.Ui;
 
 namespace Game.Presentation;
 

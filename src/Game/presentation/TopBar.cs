@@ -2,6 +2,7 @@ using Engine.Graphics;
 using Engine.Scenes;
 using Engine.UI;
 using Game.Core;
+using Game.Ui;
 
 namespace Game.Presentation;
 

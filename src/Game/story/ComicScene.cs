@@ -4,7 +4,7 @@ using Engine.Hosting;
 using Engine.Scenes;
 using Engine.UI;
 using Game.Core;
-using Game.Presentation;
+using Game.Ui;
 
 namespace Game.Story;
 

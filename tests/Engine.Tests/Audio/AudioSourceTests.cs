@@ -1,6 +1,5 @@
 using Engine.Audio;
 using Engine.Hosting;
-using Engine.Scenes;
 
 namespace Engine.Tests.Audio;
 

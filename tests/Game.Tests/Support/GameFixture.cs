@@ -1,7 +1,7 @@
 using Engine.Hosting;
 using Engine.Randomness;
 using Engine.Storage;
-using Game.Core;
+using Game.Scenes;
 
 namespace Game.Tests.Support;
 

@@ -1,4 +1,3 @@
-using Engine.Graphics;
 using Engine.UI;
 using Game.Career;
 using Game.Economy;

@@ -1,15 +1,15 @@
 using Engine.Graphics;
 using Engine.Hosting;
 using Engine.Platform;
-using Engine.Scenes;
 using Engine.Sprites;
 using Engine.Storage;
 using Engine.UI;
 using Game.Career;
 using Game.Core;
 using Game.Economy;
-using Game.Presentation;
+using Game.Scenes;
 using Game.Tests.Support;
+using Game.Ui;
 
 namespace Game.Tests.Career;
 

@@ -1,5 +1,5 @@
 using Engine.Platform;
-using Game.Career;
+using Game.Scenes;
 
 namespace Game.Tests.Career;
 

@@ -2,8 +2,8 @@ using Engine.Diagnostics;
 using Engine.Storage;
 using Engine.UI;
 using Game.Core;
-using Game.Presentation;
 using Game.Tests.Support;
+using Game.Ui;
 
 namespace Game.Tests.Core;
 

@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using Engine.Storage;
 using Engine.UI;
 using Game.Core;

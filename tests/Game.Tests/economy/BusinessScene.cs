@@ -4,6 +4,7 @@ using Game.Core;
 using Game.Economy;
 using Game.Presentation;
 using Game.Tests.Support;
+using Game.Ui;
 
 namespace Game.Tests.Economy;
 

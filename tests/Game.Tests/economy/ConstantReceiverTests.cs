@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using Game.Core;
 using Game.Economy;
 using Game.Tests.Support;
@@ -129,10 +128,10 @@ public sealed class ConstantReceiverTests
     {
         var receiver = Open(ContentSets.Usa);
 
-        Assert.Same(Game.Presentation.BusinessIcons.Get("ray_gun"), receiver.getIconImage(BussinesType.BAD, 9));
+        Assert.Same(Game.Ui.BusinessIcons.Get("ray_gun"), receiver.getIconImage(BussinesType.BAD, 9));
         Assert.Equal(Engine.Graphics.Color.FromHex("#3FB67A"), receiver.getIconBackgroundColor(BussinesType.GOOD, 0));
-        Assert.Same(Game.Presentation.BusinessIcons.Get("devil_grin"), receiver.getBussinesIconType(BussinesType.BAD));
-        Assert.Same(Game.Presentation.BusinessIcons.Get("lightning"), receiver.getUpgradeIcon(1));
+        Assert.Same(Game.Ui.BusinessIcons.Get("devil_grin"), receiver.getBussinesIconType(BussinesType.BAD));
+        Assert.Same(Game.Ui.BusinessIcons.Get("lightning"), receiver.getUpgradeIcon(1));
     }
 
     [Fact]

@@ -1,11 +1,11 @@
 using System.Text;
-using Engine.Scenes;
 using Engine.Storage;
 using Engine.UI;
 using Game.Core;
 using Game.Economy;
-using Game.Presentation;
+using Game.Scenes;
 using Game.Tests.Support;
+using Game.Ui;
 
 namespace Game.Tests.Economy;
 

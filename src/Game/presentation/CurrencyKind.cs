@@ -1,9 +1,0 @@
-namespace Game.Presentation;
-
-/// <summary>The currencies a <see cref="CurrencyLabel"/> can poll; prestige is shown by the wallet's own label.</summary>
-public enum CurrencyKind : byte
-{
-    Gold,
-    Diamonds,
-    Tokens,
-}
