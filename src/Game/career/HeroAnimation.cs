@@ -97,8 +97,20 @@ public sealed class HeroAnimation : Component
 
     protected override void Awake() => Instance = this;
 
+    protected override void Start()
+    {
+        if (curtain is not null)
+        {
+            curtain.OnRepeat += playCurtain;
+        }
+    }
+
     protected override void OnDestroy()
     {
+        if (curtain is not null)
+        {
+            curtain.OnRepeat -= playCurtain;
+        }
         if (Instance == this)
         {
             Instance = null;

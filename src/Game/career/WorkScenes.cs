@@ -3,6 +3,7 @@ using Engine.Animation;
 using Engine.Graphics;
 using Engine.Scenes;
 using Engine.Sprites;
+using Game.Ui;
 
 namespace Game.Career;
 

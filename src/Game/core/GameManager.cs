@@ -1,5 +1,4 @@
 using Engine.Scenes;
-using Game.Tutorial;
 
 namespace Game.Core;
 
@@ -44,6 +43,9 @@ public sealed class GameManager : Component
     public ICareerClock? career { get; set; }
 
     public IMainMusic? music { get; set; }
+
+    /// <summary>The tutorial; while it runs (or when none is wired) the player always counts as idle.</summary>
+    public ITutorialState? tutorial { get; set; }
 
     public void triggerOnSave()
     {
@@ -113,7 +115,7 @@ public sealed class GameManager : Component
 
     public void checkActivity()
     {
-        if ((Input.TouchCount > 0 || Input.AnyKeyHeld) && TutorialManager.isEnd)
+        if ((Input.TouchCount > 0 || Input.AnyKeyHeld) && tutorial is { isEnd: true })
         {
             afkBuf = 0f;
         }

@@ -19,4 +19,6 @@ public static class GameServices
     public static IWallClock Clock => Host.Clock;
 
     public static void Attach(GameHost host) => s_host = host;
+
+    public static void Detach() => s_host = null;
 }

@@ -25,9 +25,14 @@ public static class SaveBroker
 
     public static SaveState? collected;
 
+    private static string s_curId = "";
+
     private static IPreferenceStore Store => GameServices.Store;
 
-    public static string getCurId() => indexes[Launcher.getCurrentIndex()];
+    public static string getCurId() => s_curId;
+
+    /// <summary>Fixes the suffix of the scene being built (<see cref="Launcher.getIndex"/> of its name) for every key until the next scene.</summary>
+    public static void useScene(string sceneName) => s_curId = indexes[Launcher.getIndex(sceneName)];
 
     public static void SetInt(string key, int i) => SetIntRaw(key + getCurId(), key, i);
 

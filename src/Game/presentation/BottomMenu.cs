@@ -13,12 +13,6 @@ namespace Game.Presentation;
 public static class BottomMenu
 {
     public const int TabCount = 6;
-    public const float TabBarTop = 944f;
-    public const float TabBarHeight = 80f;
-    public const float PanelHeight = 520f;
-    public const float HeaderHeight = 54f;
-    public const float ContentWidth = 560f;
-    public const float FirstRowContentHeight = 140f;
 
     /// <summary>Order of the tabs on screen, left to right.</summary>
     private static readonly int[] s_screenOrder = [2, 3, 4, 1, 0, 5];
@@ -43,7 +37,7 @@ public static class BottomMenu
         controller.pm = panels;
         controller.contents = contents;
         // The first row's card plus a margin: with no extra rows revealed the list does not scroll.
-        controller.startContentH = FirstRowContentHeight;
+        controller.startContentH = MenuLayout.FirstRowContentHeight;
         controller.tabs = BuildTabBar(canvas, tabs);
         return new Parts(controller, panels, contents, headers);
     }
@@ -51,7 +45,7 @@ public static class BottomMenu
     private static PanelMover BuildPanel(GameObject canvas, int nr, TabInfo tab, out GameObject header, out RectTransform? content)
     {
         var panel = canvas.CreateChild("Panel" + nr);
-        panel.RectTransform!.SetRect(0, PanelMover.CanvasTopAtZero + 740f, Canvas.ReferenceWidth, PanelHeight);
+        panel.RectTransform!.SetRect(0, PanelMover.CanvasTopAtZero + 740f, Canvas.ReferenceWidth, MenuLayout.PanelHeight);
         var card = panel.AddComponent<Image>();
         card.Shape = ImageShape.RoundedRect;
         card.CornerRadius = 22f;
@@ -61,7 +55,7 @@ public static class BottomMenu
         var mover = panel.AddComponent<PanelMover>();
 
         header = panel.CreateChild("Header");
-        header.RectTransform!.SetRect(0, 0, Canvas.ReferenceWidth, HeaderHeight);
+        header.RectTransform!.SetRect(0, 0, Canvas.ReferenceWidth, MenuLayout.HeaderHeight);
         var title = UiFactory.Label(header, "Title", new Rect(20, 6, 300, 42), tab.Title, 26, FontWeight.Bold, HorizontalAlign.Left);
         title.Color = tab.Accent;
         mover.hideObjects.Add(header);
@@ -70,12 +64,12 @@ public static class BottomMenu
         if (nr >= DownPanelControler.togD && nr < DownPanelControler.togD + 3)
         {
             var viewport = panel.CreateChild("Viewport");
-            viewport.RectTransform!.SetRect(8, HeaderHeight, ContentWidth, TabBarTop - (PanelMover.CanvasTopAtZero - mover.showPos) - HeaderHeight);
+            viewport.RectTransform!.SetRect(8, MenuLayout.HeaderHeight, MenuLayout.ContentWidth, MenuLayout.TabBarTop - (PanelMover.CanvasTopAtZero - mover.showPos) - MenuLayout.HeaderHeight);
             viewport.AddComponent<Image>().Color = Color.Transparent;
             viewport.AddComponent<RectMask>();
             var scroll = viewport.AddComponent<ScrollView>();
             var contentObject = viewport.CreateChild("Content");
-            contentObject.RectTransform!.SetRect(0, 0, ContentWidth, FirstRowContentHeight);
+            contentObject.RectTransform!.SetRect(0, 0, MenuLayout.ContentWidth, MenuLayout.FirstRowContentHeight);
             content = contentObject.RectTransform;
             scroll.Content = content;
         }
@@ -85,7 +79,7 @@ public static class BottomMenu
     private static MyToggleAnim?[] BuildTabBar(GameObject canvas, IReadOnlyList<TabInfo> tabs)
     {
         var built = new MyToggleAnim?[TabCount];
-        var bar = UiFactory.Panel(canvas, "TabBar", new Rect(0, TabBarTop, Canvas.ReferenceWidth, TabBarHeight), Palette.Panel).GameObject;
+        var bar = UiFactory.Panel(canvas, "TabBar", new Rect(0, MenuLayout.TabBarTop, Canvas.ReferenceWidth, MenuLayout.TabBarHeight), Palette.Panel).GameObject;
         UiFactory.Panel(bar, "Edge", new Rect(0, 0, Canvas.ReferenceWidth, 2), Palette.PanelLight);
         var group = bar.AddComponent<ToggleGroup>();
         group.AllowSwitchOff = true;
@@ -115,10 +109,10 @@ public static class BottomMenu
     private static MyToggleAnim BuildTab(GameObject bar, ToggleGroup group, int nr, TabInfo info, float x, float width)
     {
         var tab = bar.CreateChild("Tab" + nr);
-        tab.RectTransform!.SetRect(x, 0, width, TabBarHeight);
+        tab.RectTransform!.SetRect(x, 0, width, MenuLayout.TabBarHeight);
         tab.AddComponent<Image>().Color = Color.Transparent;
 
-        var lit = UiFactory.Panel(tab, "Lit", new Rect(4, 6, width - 8, TabBarHeight - 12), info.Accent.WithAlpha(0.28f), 14);
+        var lit = UiFactory.Panel(tab, "Lit", new Rect(4, 6, width - 8, MenuLayout.TabBarHeight - 12), info.Accent.WithAlpha(0.28f), 14);
         lit.OutlineColor = info.Accent;
         lit.OutlineThickness = 2f;
 

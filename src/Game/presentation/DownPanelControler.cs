@@ -35,17 +35,27 @@ public sealed class DownPanelControler : Component
 
     public void onToggleChange(bool active, int nr)
     {
+        var manager = ScrollObjectsManager.Instance;
         if (active)
         {
             curPanel = nr;
-            if (nr >= togD && nr < togD + 3)
+            var isBusinessPanel = nr >= togD && nr < togD + 3;
+            if (manager is not null)
             {
-                ScrollObjectsManager.Instance?.refreshPrices((BussinesType)(nr - togD));
+                manager.openType = isBusinessPanel ? (BussinesType)(nr - togD) : null;
+                if (isBusinessPanel)
+                {
+                    manager.refreshPrices((BussinesType)(nr - togD));
+                }
             }
         }
         else
         {
             curPanel = NoPanel;
+            if (manager is not null)
+            {
+                manager.openType = null;
+            }
         }
         if (sameFrame)
         {
@@ -78,6 +88,7 @@ public sealed class DownPanelControler : Component
         contents = manager.contents;
         for (var t = 0; t < 3; t++)
         {
+            HideWithPanel(manager, t);
             unlocked[t] = 0;
             for (var k = 8; k >= 1; k--)
             {
@@ -133,5 +144,23 @@ public sealed class DownPanelControler : Component
     {
         var content = contents[type];
         content.SizeDelta = new(content.SizeDelta.X, startContentH + unlocked[type] * RowSpacing);
+    }
+
+    // The rows' cards go in and out of sight with their panel, after its header.
+    private void HideWithPanel(ScrollObjectsManager manager, int type)
+    {
+        var panel = togD + type;
+        if (panel >= pm.Length)
+        {
+            return;
+        }
+        var rows = manager.objects[type];
+        for (var k = 0; k < rows.Count; k++)
+        {
+            if (rows[k].GameObject.Children.Count > 0)
+            {
+                pm[panel].hideObjects.Add(rows[k].GameObject.Children[0]);
+            }
+        }
     }
 }

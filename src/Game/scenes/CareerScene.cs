@@ -23,16 +23,9 @@ public static class CareerScene
     /// <summary>What was built, for wiring: the game loop's career seam, the diamond counter, the genetics.</summary>
     public sealed record Parts(Character Hero, NewCareerPopup NewCareer, JobInfo Info, HeroAnimation Animation, JobBar Bar);
 
-    /// <param name="country">The country scene's name ("Usa", "Russia"): its ladder is content/(country)/jobs.tsv.</param>
     /// <param name="worldRoot">A world object at the origin; the hero, his curtain and the fog go under it.</param>
     /// <param name="canvas">The country's interface canvas: the job bar goes on it, over the city.</param>
     /// <param name="heroPanel">The hero tab's panel; its content goes below the 54-unit header.</param>
-    /// <returns>The hero (the game loop's career seam) and the parts that take the diamond counter.</returns>
-    /// <exception cref="Economy.ContentError">The country's jobs file is missing or malformed.</exception>
-    public static Parts Build(GameHost host, string country, GameObject worldRoot, GameObject canvas, GameObject heroPanel) =>
-        Build(host, CareerContentLoader.ForCountry(country), worldRoot, canvas, heroPanel);
-
-    /// <summary>The same from a ladder already loaded (test scenes, tools).</summary>
     public static Parts Build(GameHost host, CareerContent content, GameObject worldRoot, GameObject canvas, GameObject heroPanel)
     {
         var ladder = host.World.CreateRoot("JobComponents");

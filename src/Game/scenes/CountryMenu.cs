@@ -10,9 +10,10 @@ namespace Game.Scenes;
 /// <summary>The country's bottom menu: the tabs, the business panels with their rows and the buy-amount selectors.</summary>
 public static class CountryMenu
 {
-    public static BottomMenu.Parts Build(GameHost host, GameObject canvas, string country)
+    /// <summary>Builds the menu; the rows' manager is added after it, into <see cref="BottomMenu.Parts.Contents"/>.</summary>
+    public static BottomMenu.Parts Build(GameHost host, GameObject canvas, BalanceContent balance)
     {
-        var typeIcons = BalanceContentLoader.ForCountry(country).typeIcon.icons;
+        var typeIcons = balance.typeIcon.icons;
         var tabs = new TabInfo[BottomMenu.TabCount];
         tabs[0] = new TabInfo("Hero", "Career", TabIcons.Hero(), Palette.Gold);
         tabs[1] = new TabInfo("Upgrade", "Upgrades", TabIcons.Upgrades(), Palette.Token);
@@ -27,8 +28,6 @@ public static class CountryMenu
         {
             BuyAmountView.Build(menu.Headers[DownPanelControler.togD + type], new Rect(336, 8, 224, 38), amount);
         }
-        ScrollObjectsManager.Build(host, menu.Contents);
-        ProgressionScene.Build(host, country, menu.Panels[1].GameObject, UiFactory.Canvas(host, "Popups", 10));
         return menu;
     }
 }

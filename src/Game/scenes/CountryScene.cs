@@ -2,31 +2,54 @@ using Engine.Graphics;
 using Engine.Hosting;
 using Engine.Scenes;
 using Engine.Sprites;
+using Game.Career;
 using Game.Core;
 using Game.Economy;
 using Game.Presentation;
+using Game.Tutorial;
 using Game.Ui;
 
 namespace Game.Scenes;
 
-/// <summary>A country's scene: the game loop and wallet, the city under the world camera and the interface over it.</summary>
+/// <summary>
+/// A country's scene: the game loop and wallet, the city under the world camera and the interface over it. Every
+/// system of a country is added here, so the game and its tests get the same scene.
+/// </summary>
 public static class CountryScene
 {
-    public static void Build(GameHost host, string country, string title)
+    /// <exception cref="ContentError">One of the country's content files is missing or malformed.</exception>
+    public static CountryParts Build(GameHost host, CountrySceneOptions options)
     {
         var gameManager = host.World.CreateRoot("GameManager").AddComponent<GameManager>();
+        gameManager.tutorial = new TutorialProgress();
         var wallet = host.World.CreateRoot("Wallet").AddComponent<Wallet>();
-        ConstantReceiver.AddTo(host.World.CreateRoot("ConstantReceiver"), country);
+        var balance = options.Balance ?? BalanceContentLoader.ForCountry(options.Country);
+        ConstantReceiver.AddTo(host.World.CreateRoot("ConstantReceiver"), balance);
         BuildCity(host);
 
         var canvas = UiFactory.Canvas(host, "CountryCanvas");
-        BuildTitle(canvas, title);
-        var menu = CountryMenu.Build(host, canvas, country);
+        BuildTitle(canvas, options.Title);
+        var menu = CountryMenu.Build(host, canvas, balance);
+        var rows = ScrollObjectsManager.Build(host, menu.Contents);
+        ProgressionScene.Parts? progression = null;
+        if (options.WithProgression)
+        {
+            progression = ProgressionScene.Build(host,
+                options.Milestones ?? MilestoneContent.ForCountry(options.Country),
+                options.Upgrades ?? UpgradeContent.ForCountry(options.Country),
+                menu.Panels[1].GameObject, UiFactory.Canvas(host, "Popups", 10));
+        }
+
         var city = host.World.CreateRoot("City");
         CityBackdrop.Build(city);
-        var career = CareerScene.Build(host, country, city, canvas, menu.Panels[0].GameObject);
-        gameManager.career = career.Hero;
+        CareerScene.Parts? career = null;
+        if (options.WithHero)
+        {
+            career = CareerScene.Build(host, options.Career ?? CareerContentLoader.ForCountry(options.Country), city, canvas, menu.Panels[0].GameObject);
+            gameManager.career = career.Hero;
+        }
         TopBar.Build(canvas, wallet);
+        return new CountryParts(gameManager, wallet, rows, menu, progression, career);
     }
 
     private static void BuildCity(GameHost host)

@@ -3,7 +3,6 @@ using Engine.Scenes;
 using Game.Career;
 using Game.Core;
 using Game.Economy;
-using Game.Story;
 
 namespace Game.Scenes;
 
@@ -23,13 +22,34 @@ public static class GameSetup
         // The hero divides its stored tap bonus out of rows that have already loaded.
         .Set<Character>(50);
 
+    /// <summary>Attaches the game to a fresh host: puts every static back to its start value and registers the scenes.</summary>
     public static void RegisterScenes(GameHost host)
     {
+        GameStatics.Reset();
         GameServices.Attach(host);
-        host.Scenes.Register(SceneNames.Launching, LaunchingScene.Build);
-        host.Scenes.Register(SceneNames.Usa, h => CountryScene.Build(h, SceneNames.Usa, "USA"));
-        host.Scenes.Register(SceneNames.Russia, h => CountryScene.Build(h, SceneNames.Russia, "Russia"));
-        host.Scenes.Register(SceneNames.ComicsUsa, ComicScene.BuildUsa);
-        host.Scenes.Register(SceneNames.ComicsRussia, ComicScene.BuildRussia);
+        Register(host, SceneNames.Launching, LaunchingScene.Build);
+        RegisterCountry(host, new CountrySceneOptions(SceneNames.Usa));
+        RegisterCountry(host, new CountrySceneOptions(SceneNames.Russia));
+        Register(host, SceneNames.ComicsUsa, ComicScene.BuildUsa);
+        Register(host, SceneNames.ComicsRussia, ComicScene.BuildRussia);
     }
+
+    /// <summary>Registers (or replaces) a country scene built with <paramref name="options"/>.</summary>
+    public static void RegisterCountry(GameHost host, CountrySceneOptions options, Action<CountryParts>? wire = null) =>
+        Register(host, options.Country, h =>
+        {
+            var parts = CountryScene.Build(h, options);
+            wire?.Invoke(parts);
+        });
+
+    /// <summary>
+    /// Registers a scene under <paramref name="name"/>. Its saved keys take that scene's country suffix, fixed once
+    /// as the scene is built.
+    /// </summary>
+    public static void Register(GameHost host, string name, Action<GameHost> build) =>
+        host.Scenes.Register(name, h =>
+        {
+            SaveBroker.useScene(name);
+            build(h);
+        });
 }

@@ -14,15 +14,6 @@ public static class ProgressionScene
     /// <summary>What was built, for wiring and tests.</summary>
     public sealed record Parts(UnlockManager Unlocks, UpgradeSegregater Segregater, UpgradeManager Upgrades, BussinesInfo Info);
 
-    /// <summary>
-    /// Builds the parts for country scene <paramref name="country"/> ("Usa", "Russia"): the upgrade entries go into
-    /// <paramref name="upgradesPanel"/> below its header, the popup onto <paramref name="popupCanvas"/>.
-    /// </summary>
-    /// <exception cref="ContentError">The country's milestone or upgrade file is missing or malformed.</exception>
-    public static Parts Build(GameHost host, string country, GameObject upgradesPanel, GameObject popupCanvas) =>
-        Build(host, MilestoneContent.ForCountry(country), UpgradeContent.ForCountry(country), upgradesPanel, popupCanvas);
-
-    /// <summary>The same from content sets already loaded (test scenes, tools).</summary>
     public static Parts Build(GameHost host, MilestoneContent milestones, UpgradeContent upgrades, GameObject upgradesPanel, GameObject popupCanvas)
     {
         var unlocks = BuildUnlocks(host, milestones.Copy());

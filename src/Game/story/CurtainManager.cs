@@ -1,6 +1,5 @@
 using Engine.Scenes;
 using Engine.Timing;
-using Game.Career;
 
 namespace Game.Story;
 
@@ -20,6 +19,9 @@ public sealed class CurtainManager : Component
 
     /// <summary>Another job change came while the curtain was shown: play it once more when it ends.</summary>
     public bool repeat;
+
+    /// <summary>Raised when a curtain ends with <see cref="repeat"/> set, so its owner plays the next change.</summary>
+    public event Action? OnRepeat;
 
     public void play()
     {
@@ -42,7 +44,7 @@ public sealed class CurtainManager : Component
         if (repeat)
         {
             repeat = false;
-            HeroAnimation.Instance?.playCurtain();
+            OnRepeat?.Invoke();
         }
     }
 

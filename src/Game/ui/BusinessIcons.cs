@@ -8,23 +8,6 @@ namespace Game.Ui;
 /// </summary>
 public static partial class BusinessIcons
 {
-    private static readonly Color s_ink = Color.FromHex("#2B2540");
-    private static readonly Color s_white = Color.FromHex("#FFFFFF");
-    private static readonly Color s_cream = Color.FromHex("#FFF3D9");
-    private static readonly Color s_lemon = Color.FromHex("#FFE45C");
-    private static readonly Color s_orange = Color.FromHex("#FF9A3C");
-    private static readonly Color s_red = Color.FromHex("#E8484F");
-    private static readonly Color s_pink = Color.FromHex("#FF9FB8");
-    private static readonly Color s_wood = Color.FromHex("#C98A4B");
-    private static readonly Color s_brown = Color.FromHex("#7A4A25");
-    private static readonly Color s_metal = Color.FromHex("#D5DCE8");
-    private static readonly Color s_steel = Color.FromHex("#8C97AB");
-    private static readonly Color s_leaf = Color.FromHex("#7BDB6E");
-    private static readonly Color s_sky = Color.FromHex("#6EC3FF");
-    private static readonly Color s_glass = Color.FromHex("#DDF5FF");
-    private static readonly Color s_gold = Palette.Gold;
-    private static readonly Color s_skin = Color.FromHex("#F6C9A0");
-
     private static readonly Dictionary<string, Func<VectorSprite>> s_drawings = new(StringComparer.Ordinal)
     {
         ["lemonade"] = Lemonade, ["bun"] = Bun, ["bicycle"] = Bicycle, ["paw"] = Paw, ["sprout"] = Sprout,

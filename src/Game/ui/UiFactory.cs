@@ -16,6 +16,14 @@ public static class UiFactory
         return root;
     }
 
+    /// <summary>An empty interface object at a rect of its parent, to hold other parts.</summary>
+    public static GameObject Node(GameObject parent, string name, float x, float y, float width, float height)
+    {
+        var go = parent.CreateChild(name);
+        go.RectTransform!.SetRect(x, y, width, height);
+        return go;
+    }
+
     public static Image Panel(GameObject parent, string name, Rect rect, Color color, float cornerRadius = 0f)
     {
         var go = parent.CreateChild(name);

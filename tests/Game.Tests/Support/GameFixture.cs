@@ -1,4 +1,5 @@
 using Engine.Hosting;
+using Engine.Platform;
 using Engine.Randomness;
 using Engine.Storage;
 using Game.Scenes;
@@ -11,11 +12,11 @@ namespace Game.Tests.Support;
 /// </summary>
 public sealed class GameFixture
 {
-    public GameFixture(MemoryPreferenceStore? store = null, DateTime? start = null, int seed = 1)
+    public GameFixture(MemoryPreferenceStore? store = null, DateTime? start = null, int seed = 1, IPlatform? platform = null)
     {
         GameStatics.Reset();
         Store = store ?? new MemoryPreferenceStore();
-        var services = new GameHostServices { Store = Store, ExecutionOrder = GameSetup.ExecutionOrder(), Random = new SeededRandom(seed) };
+        var services = new GameHostServices { Store = Store, ExecutionOrder = GameSetup.ExecutionOrder(), Random = new SeededRandom(seed), Platform = platform ?? new RecordingPlatform() };
         Headless = new HeadlessHost(services, start);
         GameSetup.RegisterScenes(Headless.Host);
     }
@@ -36,7 +37,16 @@ public sealed class GameFixture
     /// <summary>Registers a test-only scene built by a function, then opens it.</summary>
     public GameFixture OpenCustom(string name, Action<GameHost> build)
     {
-        Host.Scenes.Register(name, build);
+        GameSetup.Register(Host, name, build);
         return Open(name);
+    }
+
+    /// <summary>Opens the country scene of the game built with <paramref name="options"/>; the first frame has not run yet.</summary>
+    public CountryParts OpenCountry(CountrySceneOptions options)
+    {
+        CountryParts? parts = null;
+        GameSetup.RegisterCountry(Host, options, built => parts = built);
+        Open(options.Country);
+        return parts!;
     }
 }

@@ -21,36 +21,38 @@ internal sealed class CareerWorld
 {
     public CareerWorld(MemoryPreferenceStore? store = null, CareerContent? ladder = null, IPlatform? platform = null, IHeroBranch? branch = null)
     {
-        GameStatics.Reset();
-        Store = store ?? new MemoryPreferenceStore();
-        Headless = new HeadlessHost(new GameHostServices
+        Fixture = new GameFixture(store, platform: platform ?? new RecordingPlatform());
+        var parts = Fixture.OpenCountry(new CountrySceneOptions(SceneNames.Usa)
         {
-            Store = Store,
-            ExecutionOrder = GameSetup.ExecutionOrder(),
-            Platform = platform ?? new RecordingPlatform(),
+            Career = ladder ?? CareerContentLoader.ForCountry(SceneNames.Usa),
+            WithProgression = false,
         });
-        GameSetup.RegisterScenes(Headless.Host);
-        Headless.Host.Scenes.Register(SceneNames.Usa, host => Build(host, ladder ?? CareerContentLoader.ForCountry(SceneNames.Usa), branch));
-        Headless.Start(SceneNames.Usa);
+        Manager = parts.GameManager;
+        (Hero, Popup, Stage, Bar) = (parts.Career!.Hero, parts.Career.NewCareer, parts.Career.Animation, parts.Career.Bar);
+        Popup.diamondIndicator = Burst;
+        Hero.heroBranch = branch;
+        Hero.diamondIndicator = Burst;
     }
 
-    public MemoryPreferenceStore Store { get; }
+    public GameFixture Fixture { get; }
 
-    public HeadlessHost Headless { get; }
+    public MemoryPreferenceStore Store => Fixture.Store;
 
-    public Character Hero { get; private set; } = null!;
+    public HeadlessHost Headless => Fixture.Headless;
 
-    public GameManager Manager { get; private set; } = null!;
+    public Character Hero { get; }
+
+    public GameManager Manager { get; }
 
     public RecordingBurst Burst { get; } = new();
 
     public ScrollObjectsManager Rows => ScrollObjectsManager.Instance!;
 
-    public NewCareerPopup Popup { get; private set; } = null!;
+    public NewCareerPopup Popup { get; }
 
-    public HeroAnimation Stage { get; private set; } = null!;
+    public HeroAnimation Stage { get; }
 
-    public JobBar Bar { get; private set; } = null!;
+    public JobBar Bar { get; }
 
     /// <summary>Runs the first frame: every first activation, then the game loop's start work.</summary>
     public CareerWorld Begin()
@@ -71,29 +73,4 @@ internal sealed class CareerWorld
     }
 
     public IncomeObject Income(BussinesType type, int nr) => Rows.incomeObjects[(int)type][nr];
-
-    private void Build(GameHost host, CareerContent ladder, IHeroBranch? branch)
-    {
-        Manager = host.World.CreateRoot("GameManager").AddComponent<GameManager>();
-        host.World.CreateRoot("Wallet").AddComponent<Wallet>();
-        ConstantReceiver.AddTo(host.World.CreateRoot("ConstantReceiver"), SceneNames.Usa);
-        host.World.CreateRoot("Camera").AddComponent<Camera2D>();
-        var canvas = UiFactory.Canvas(host, "CountryCanvas");
-        var contents = new RectTransform[3];
-        for (var t = 0; t < contents.Length; t++)
-        {
-            var content = canvas.CreateChild("Content" + t);
-            // Off the canvas, so the rows take no taps meant for the city.
-            content.RectTransform!.SetRect(2000, 0, 560, 1600);
-            contents[t] = content.RectTransform;
-        }
-        ScrollObjectsManager.Build(host, contents);
-        var panel = UiFactory.Panel(canvas, "HeroPanel", new Rect(0, 614, 576, 520), Palette.Panel).GameObject;
-        var parts = CareerScene.Build(host, ladder, host.World.CreateRoot("City"), canvas, panel);
-        (Hero, Popup, Stage, Bar) = (parts.Hero, parts.NewCareer, parts.Animation, parts.Bar);
-        Popup.diamondIndicator = Burst;
-        Hero.heroBranch = branch;
-        Hero.diamondIndicator = Burst;
-        Manager.career = Hero;
-    }
 }

@@ -51,11 +51,12 @@ public class PeakCompensationTests
         var saved = Shares.memberLvl;
         try
         {
-            Shares.memberLvl = 3;
             var store = new MemoryPreferenceStore();
             store.SetInt(Character.key, 5);
+            var world = new CareerWorld(store);
+            Shares.memberLvl = 3;
 
-            new CareerWorld(store).Begin();
+            world.Begin();
 
             Assert.Equal(10 * 2 + 5 * 3 + 10, Wallet.td);
         }

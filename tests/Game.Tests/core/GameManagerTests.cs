@@ -56,6 +56,7 @@ public class GameManagerTests
                 Manager = host.World.CreateRoot("GameManager").AddComponent<GameManager>();
                 Manager.career = Probe;
                 Manager.offlineProgress = Probe;
+                Manager.tutorial = new TutorialProgress();
                 Witness = host.World.CreateRoot("Witness").AddComponent<StartupWitness>();
             });
             Manager.OnSave += () => Saves++;

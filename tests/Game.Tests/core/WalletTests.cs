@@ -2,6 +2,7 @@ using Engine.Diagnostics;
 using Engine.Storage;
 using Engine.UI;
 using Game.Core;
+using Game.Scenes;
 using Game.Tests.Support;
 using Game.Ui;
 

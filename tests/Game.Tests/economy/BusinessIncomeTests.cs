@@ -11,7 +11,7 @@ public sealed class BusinessIncomeTests
 
     /// <summary>A GOOD business as an earlier session left it.</summary>
     private static BusinessScene Owned(int number, int level, float? speed = null, bool manager = false, float buffor = 0f) =>
-        new(beforeOpen: s =>
+        WithGoodPanel(new(beforeOpen: s =>
         {
             s.Saved("GOODincomeObject" + number, level);
             if (speed is { } cycle)
@@ -23,7 +23,14 @@ public sealed class BusinessIncomeTests
                 s.Saved("GOODmanagerKey" + number, 1);
             }
             s.Saved("GOODbufforProgressKey" + number, buffor);
-        });
+        }));
+
+    // Rows draw their bar and timer only while their panel shows them.
+    private static BusinessScene WithGoodPanel(BusinessScene scene)
+    {
+        scene.OpenPanel(GOOD);
+        return scene;
+    }
 
     [Fact]
     public void A_managed_business_pays_every_cycle_that_fits_in_a_frame_and_keeps_the_rest()
@@ -59,6 +66,7 @@ public sealed class BusinessIncomeTests
         Assert.Equal(row.harvestColor, row.bufforText.Color);
         Assert.Equal(1f, row.bufforText.FillAmount);
 
+        scene.OpenPanel(GOOD);
         var collect = row.GameObject.Find("background/LeftObjects/CollectButton")!;
         scene.Fixture.Headless.Tap(collect);
         scene.Fixture.Headless.Tap(collect);
@@ -97,7 +105,7 @@ public sealed class BusinessIncomeTests
         });
         var row = scene.Income(GOOD, 0);
         Wallet.tg = Big(100);
-        scene.Step(0f);
+        scene.OpenPanel(GOOD);
 
         row.buyButtonBefore!.Click();
 
@@ -179,6 +187,7 @@ public sealed class BusinessIncomeTests
         armoury.actualPrestige = armoury.pPrice * 10;
         armoury.buyObject();
         Near(baseIncome * 1.1f, lair.incomePerLevel);
+        scene.OpenPanel(armoury.bussinesType);
 
         armoury.buyButton.Click();
 

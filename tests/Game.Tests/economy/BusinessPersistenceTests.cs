@@ -104,7 +104,7 @@ public sealed class BusinessPersistenceTests
         {
             s.Saved("GOODincomeObject0", 10);
             s.Saved("GOODmanagerKey0", 1);
-        }, panels: true);
+        });
         var row = scene.Income(GOOD, 0);
         var gold = Wallet.tg;
 

@@ -27,6 +27,7 @@ public sealed class BusinessPrestigeTests
         Assert.Equal("x       5", row.prestigeText!.Value);
         Assert.Null(row.beforePack);
 
+        scene.OpenPanel(BussinesType.PRESTIGE);
         row.buyButton.Click();
 
         Assert.Equal(level + 10, row.level);

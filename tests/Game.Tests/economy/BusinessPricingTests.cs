@@ -175,7 +175,7 @@ public sealed class BusinessPricingTests
         scene.Manager.OnObjectBuy += (fso, level, added) => heard.Add((fso, level, added, fso.level));
         var price = row.getRangeSum(25, 10);
         Wallet.tg = price * 2;
-        scene.Step(0f);
+        scene.OpenPanel(GOOD);
 
         row.buyButton.Click();
 

@@ -10,12 +10,12 @@ using Game.Ui;
 namespace Game.Tests.Economy;
 
 /// <summary>
-/// A country scene cut down to the business rows plus milestones, upgrades and the information popup, built headless
-/// over a store that survives "restarts". The first frame has run (with no time).
+/// The country scene without the hero, with authored milestone and upgrade tables, built headless over a store that
+/// survives "restarts". The first frame has run (with no time).
 /// </summary>
 internal sealed class ProgressionTestScene
 {
-    public const string Name = "Progression";
+    private const int UpgradeTab = 1;
 
     /// <summary>Milestone header; lines follow as type, business, level, bonus, multi, target.</summary>
     public const string MilestoneHeader = "type\tbusiness\tlevel\tbonus\tmulti\ttarget\n";
@@ -32,29 +32,25 @@ internal sealed class ProgressionTestScene
         beforeOpen?.Invoke(this);
         var milestoneContent = MilestoneContent.Parse("milestones.tsv", MilestoneText);
         var upgradeContent = UpgradeContent.Parse("upgrades.tsv", UpgradeText);
-        Fixture.OpenCustom(Name, host =>
+        Country = Fixture.OpenCountry(new CountrySceneOptions(SceneNames.Usa)
         {
-            host.World.CreateRoot("GameManager").AddComponent<GameManager>();
-            host.World.CreateRoot("Wallet").AddComponent<Wallet>();
-            ConstantReceiver.AddTo(host.World.CreateRoot("Balance"), ContentSets.Usa);
-            BuyAmount.Create(host);
-            var canvas = UiFactory.Canvas(host, "Canvas");
-            var contents = new RectTransform[3];
-            for (var t = 0; t < 3; t++)
-            {
-                var content = canvas.CreateChild("Content" + t);
-                content.RectTransform!.SetRect(8 + t * 600, 2000, 560, 1300);
-                contents[t] = content.RectTransform;
-            }
-            ScrollObjectsManager.Build(host, contents);
-            var panel = canvas.CreateChild("UpgradesPanel");
-            panel.RectTransform!.SetRect(0, 300, Canvas.ReferenceWidth, 520);
-            panel.CreateChild("Header").RectTransform!.SetRect(0, 0, Canvas.ReferenceWidth, 54);
-            var popups = UiFactory.Canvas(host, "Popups", 10);
-            Parts = ProgressionScene.Build(host, milestoneContent, upgradeContent, panel, popups);
-            Parts.Unlocks.sounds = Sounds;
+            Balance = ContentSets.Usa,
+            Milestones = milestoneContent,
+            Upgrades = upgradeContent,
+            WithHero = false,
         });
+        Parts = Country.Progression!;
+        Parts.Unlocks.sounds = Sounds;
         Fixture.Headless.Step(0f);
+        OpenUpgrades();
+    }
+
+    /// <summary>Opens the upgrades tab at once (shown from the next frame), as its entries take taps only while it is shown.</summary>
+    public void OpenUpgrades()
+    {
+        var menu = Country.Menu.Controller;
+        menu.sameFrame = true;
+        menu.tabs[UpgradeTab]!.toggle!.IsOn = true;
     }
 
     public GameFixture Fixture { get; }
@@ -63,7 +59,9 @@ internal sealed class ProgressionTestScene
 
     public string UpgradeText { get; }
 
-    public ProgressionScene.Parts Parts { get; private set; } = null!;
+    public CountryParts Country { get; }
+
+    public ProgressionScene.Parts Parts { get; }
 
     public CountingSounds Sounds { get; } = new();
 

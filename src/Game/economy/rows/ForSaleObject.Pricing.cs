@@ -1,7 +1,6 @@
 using Engine.Graphics;
 using Engine.UI;
 using Game.Core;
-using Game.Presentation;
 
 namespace Game.Economy;
 
@@ -58,7 +57,7 @@ public abstract partial class ForSaleObject
     {
         var count = prizes.Count;
         if (BuyAmount.curAmount != BuyType.MAX || isBeforeFirstPurchase || level >= count
-            || (int)bussinesType != DownPanelControler.curPanel - DownPanelControler.togD)
+            || ScrollObjectsManager.Instance?.openType != bussinesType)
         {
             return false;
         }

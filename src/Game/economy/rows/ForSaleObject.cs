@@ -5,7 +5,6 @@ using Engine.Graphics;
 using Engine.Scenes;
 using Engine.UI;
 using Game.Core;
-using Game.Presentation;
 using Game.Ui;
 
 namespace Game.Economy;
@@ -122,13 +121,6 @@ public abstract partial class ForSaleObject : Component
         {
             buyButtonBefore.Interactable = false;
             paint(prizeTextBefore, prizePlateBefore, false, false);
-        }
-
-        var panels = DownPanelControler.Instance;
-        var panel = DownPanelControler.togD + (int)bussinesType;
-        if (panels is not null && panel < panels.pm.Length && GameObject.Children.Count > 0)
-        {
-            panels.pm[panel].hideObjects.Add(GameObject.Children[0]);
         }
 
         beforePack?.SetActive(level == 0);

@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine.Hosting;
 using Engine.Scenes;
 using Engine.UI;
-using Game.Presentation;
 
 namespace Game.Economy;
 
@@ -39,6 +38,9 @@ public sealed class ScrollObjectsManager : Component
     /// <summary>Raised on every purchase with the row, its level before the purchase and the levels bought.</summary>
     public event Action<ForSaleObject, int, int>? OnObjectBuy;
 
+    /// <summary>The type whose business panel is open, if one is; the bottom menu keeps it current.</summary>
+    public BussinesType? openType;
+
     public IMilestoneReporter? milestones { get; set; }
 
     public IBusinessSounds? sounds { get; set; }
@@ -62,10 +64,9 @@ public sealed class ScrollObjectsManager : Component
     public void TriggerOnObjectBuy(ForSaleObject fso, int level, int added)
     {
         OnObjectBuy?.Invoke(fso, level, added);
-        var open = DownPanelControler.curPanel - DownPanelControler.togD;
-        if (open is >= 0 and < TypeCount)
+        if (openType is { } open)
         {
-            refreshPrices((BussinesType)open);
+            refreshPrices(open);
         }
     }
 

@@ -48,7 +48,7 @@ public static class BusinessRowView
         card.OutlineColor = BusinessRowStyle.Accent(type).WithAlpha(0.55f);
         card.OutlineThickness = 2f;
 
-        var left = Node(card.GameObject, "LeftObjects", 0, 0, ButtonX - 4f, Height);
+        var left = UiFactory.Node(card.GameObject, "LeftObjects", 0, 0, ButtonX - 4f, Height);
         BuildIdentity(left, row);
         if (row is IncomeObject income)
         {
@@ -82,7 +82,7 @@ public static class BusinessRowView
         var disc = UiFactory.Panel(left, "IconBg", new Rect(12, 14, 84, 84), Palette.PanelLight);
         disc.Shape = ImageShape.Circle;
         row.iconBg = disc;
-        var icon = Node(disc.GameObject, "Icon", 14, 14, 56, 56).AddComponent<Image>();
+        var icon = UiFactory.Node(disc.GameObject, "Icon", 14, 14, 56, 56).AddComponent<Image>();
         icon.RaycastTarget = false;
         row.icon = icon;
 
@@ -97,7 +97,7 @@ public static class BusinessRowView
 
     private static void BuildEarnings(GameObject left, IncomeObject row, BussinesType type)
     {
-        var earns = Node(left, "earns", Left, 40, MiddleWidth, 64);
+        var earns = UiFactory.Node(left, "earns", Left, 40, MiddleWidth, 64);
         var track = UiFactory.Panel(earns, "Bar", new Rect(0, 2, MiddleWidth, 26), BusinessRowStyle.BarTrack, 13f);
         var fill = UiFactory.Panel(track.GameObject, "Fill", new Rect(3, 3, MiddleWidth - 6, 20), BusinessRowStyle.Bar(type), 10f);
         fill.FillAmount = 0f;
@@ -114,10 +114,10 @@ public static class BusinessRowView
         timer.Shadow = true;
         row.timer = timer;
 
-        row.popPosition = Node(left, "PopPosition", Left, 40, MiddleWidth, 26).RectTransform;
+        row.popPosition = UiFactory.Node(left, "PopPosition", Left, 40, MiddleWidth, 26).RectTransform;
 
         // Taps anywhere on the icon, name or bar collect a full bar.
-        var collect = Node(left, "CollectButton", 0, 0, ButtonX - 4f, Height);
+        var collect = UiFactory.Node(left, "CollectButton", 0, 0, ButtonX - 4f, Height);
         collect.AddComponent<Image>().Color = Color.Transparent;
         var button = collect.AddComponent<Button>();
         button.TargetGraphic = track;
@@ -127,7 +127,7 @@ public static class BusinessRowView
 
     private static FlowingStrip BuildStrip(GameObject track, Image fill, BussinesType type)
     {
-        var go = Node(track, "Train", 3, 3, MiddleWidth - 6, 20);
+        var go = UiFactory.Node(track, "Train", 3, 3, MiddleWidth - 6, 20);
         go.AddComponent<RectMask>();
         var strip = go.AddComponent<FlowingStrip>();
         strip.texture = BusinessRowStyle.Chevron();
@@ -136,7 +136,7 @@ public static class BusinessRowView
         var count = (int)MathF.Ceiling((MiddleWidth - 6) / strip.spacing) + 2;
         for (var i = 0; i < count; i++)
         {
-            Node(go, "Arrow" + i, 0, 2, 14, 16).AddComponent<Image>().RaycastTarget = false;
+            UiFactory.Node(go, "Arrow" + i, 0, 2, 14, 16).AddComponent<Image>().RaycastTarget = false;
         }
         go.SetActive(false);
         return strip;
@@ -144,8 +144,8 @@ public static class BusinessRowView
 
     private static void BuildWarText(GameObject left)
     {
-        var war = Node(left, "WarText", Left, 40, MiddleWidth, 64);
-        Node(war, "Image", 0, 0, 28, 28).AddComponent<Image>();
+        var war = UiFactory.Node(left, "WarText", Left, 40, MiddleWidth, 64);
+        UiFactory.Node(war, "Image", 0, 0, 28, 28).AddComponent<Image>();
         var bonus = UiFactory.Label(war, "BonusText", new Rect(36, 0, MiddleWidth - 36, 28), "", 17, FontWeight.Bold, HorizontalAlign.Left);
         bonus.Shadow = true;
         var amount = UiFactory.Label(war, "armoryBonusText", new Rect(0, 34, MiddleWidth, 26), "", 18, FontWeight.Bold, HorizontalAlign.Left);
@@ -167,7 +167,7 @@ public static class BusinessRowView
         var x = measurer.MeasureText("x", size, FontWeight.Bold);
         var gap = measurer.MeasureText("x       ", size, FontWeight.Bold) - x;
         var crown = MathF.Min(24f, gap - 4f);
-        Node(pill.GameObject, "Crown", 12 + x + (gap - crown) / 2f, (32 - crown) / 2f, crown, crown).AddComponent<Image>().Sprite = CurrencyIcons.Crown();
+        UiFactory.Node(pill.GameObject, "Crown", 12 + x + (gap - crown) / 2f, (32 - crown) / 2f, crown, crown).AddComponent<Image>().Sprite = CurrencyIcons.Crown();
 
         var caption = UiFactory.Label(pill.GameObject, "Caption", new Rect(182, 0, MiddleWidth - 194, 32), "per level", 15, FontWeight.Regular, HorizontalAlign.Right);
         caption.Color = Palette.TextDim;
@@ -226,7 +226,7 @@ public static class BusinessRowView
     /// <summary>A round "i" that opens the business's information popup; <paramref name="x"/>, <paramref name="y"/> is its tap area's top left.</summary>
     private static void InfoButton(GameObject parent, ForSaleObject row, BussinesType type, float x, float y)
     {
-        var go = Node(parent, "InfoButton", 0, 0, InfoSize, InfoSize);
+        var go = UiFactory.Node(parent, "InfoButton", 0, 0, InfoSize, InfoSize);
         Centre(go.RectTransform!, x, y, InfoSize, InfoSize);
         go.AddComponent<Image>().Color = Color.Transparent;
         const float inset = (InfoSize - InfoDisc) / 2f;
@@ -242,7 +242,7 @@ public static class BusinessRowView
     private static (Button Button, Text Caption, Text Price, PricePlate Plate) BuyButton(GameObject parent, string name,
         float x, float y, float width, float height, string caption, float captionSize, float priceSize)
     {
-        var go = Node(parent, name, 0, 0, width, height);
+        var go = UiFactory.Node(parent, name, 0, 0, width, height);
         Centre(go.RectTransform!, x, y, width, height);
         var lip = go.AddComponent<Image>();
         lip.Shape = ImageShape.RoundedRect;
@@ -258,7 +258,7 @@ public static class BusinessRowView
         var priceTop = 4f + captionHeight;
         var priceHeight = faceHeight - priceTop - 4f;
         var coin = MathF.Min(20f, priceHeight - 4f);
-        Node(face.GameObject, "Coin", 8, priceTop + (priceHeight - coin) / 2f, coin, coin).AddComponent<Image>().Sprite = CurrencyIcons.Coin();
+        UiFactory.Node(face.GameObject, "Coin", 8, priceTop + (priceHeight - coin) / 2f, coin, coin).AddComponent<Image>().Sprite = CurrencyIcons.Coin();
         var price = UiFactory.Label(face.GameObject, "Price", new Rect(10 + coin, priceTop, width - 16 - coin, priceHeight), "", priceSize, FontWeight.Bold);
         price.MinFontSize = priceSize * 0.5f;
         var plate = new PricePlate(face, BusinessRowStyle.BuyFace, BusinessRowStyle.BuyFaceOff, lip, label);
@@ -273,7 +273,7 @@ public static class BusinessRowView
         var badge = UiFactory.Panel(chip.GameObject, "Badge", new Rect(6, 3, crown, crown), BusinessRowStyle.CrownBadge);
         badge.Shape = ImageShape.Circle;
         badge.RaycastTarget = false;
-        Node(badge.GameObject, "Crown", crown * 0.15f, crown * 0.12f, crown * 0.7f, crown * 0.7f).AddComponent<Image>().Sprite = CurrencyIcons.Crown();
+        UiFactory.Node(badge.GameObject, "Crown", crown * 0.15f, crown * 0.12f, crown * 0.7f, crown * 0.7f).AddComponent<Image>().Sprite = CurrencyIcons.Crown();
         var text = UiFactory.Label(chip.GameObject, "Value", new Rect(10 + crown, 0, width - 18 - crown, height), "", 16, FontWeight.Bold);
         text.MinFontSize = 9f;
         return (text, new PricePlate(chip, BusinessRowStyle.PrestigeChip, BusinessRowStyle.PrestigeChipOff));
@@ -289,12 +289,6 @@ public static class BusinessRowView
         return animator;
     }
 
-    private static GameObject Node(GameObject parent, string name, float x, float y, float width, float height)
-    {
-        var go = parent.CreateChild(name);
-        go.RectTransform!.SetRect(x, y, width, height);
-        return go;
-    }
 
     // Buttons scale about their centre when pressed or popped.
     private static void Centre(RectTransform rect, float x, float y, float width, float height)

@@ -77,7 +77,7 @@ public static class BussinesInfoView
         var disc = UiFactory.Panel(card, "IconBg", new Rect(22, 22, 96, 96), Palette.PanelLight);
         disc.Shape = ImageShape.Circle;
         info.iconBg = disc;
-        info.icon = Node(disc.GameObject, "Icon", 10, 10, 76, 76).AddComponent<Image>();
+        info.icon = UiFactory.Node(disc.GameObject, "Icon", 10, 10, 76, 76).AddComponent<Image>();
 
         var name = UiFactory.Label(card, "Name", new Rect(134, 26, 230, 34), "", 26, FontWeight.Bold, HorizontalAlign.Left);
         name.Shadow = true;
@@ -94,14 +94,14 @@ public static class BussinesInfoView
     private static void BuildClose(GameObject card, BussinesInfo info)
     {
         const float size = 48f;
-        var go = Node(card, "Close", 0, 0, size, size);
+        var go = UiFactory.Node(card, "Close", 0, 0, size, size);
         var rect = go.RectTransform!;
         rect.Pivot = new Vector2(0.5f, 0.5f);
         rect.AnchoredPosition = new Vector2(CardWidth - 14f - size / 2f, 14f + size / 2f);
         var face = go.AddComponent<Image>();
         face.Shape = ImageShape.Circle;
         face.Color = Color.FromHex("#E8484F");
-        var cross = Node(go, "Cross", 12, 12, size - 24, size - 24).AddComponent<Image>();
+        var cross = UiFactory.Node(go, "Cross", 12, 12, size - 24, size - 24).AddComponent<Image>();
         cross.Sprite = new VectorSprite(24, 24)
             .Line(new Vector2(3, 3), new Vector2(21, 21), 4.5f, Color.White)
             .Line(new Vector2(21, 3), new Vector2(3, 21), 4.5f, Color.White);
@@ -119,10 +119,10 @@ public static class BussinesInfoView
         switcher.faces = new Image[3];
 
         // Each group keeps a first child below the three it reorders, as the switcher expects.
-        var tabs = Node(card, "Tabs", 0, 0, CardWidth, CardHeight);
-        Node(tabs, "Under", 0, 0, 0, 0);
-        var views = Node(card, "Views", 0, 0, CardWidth, CardHeight);
-        Node(views, "Under", 0, 0, 0, 0);
+        var tabs = UiFactory.Node(card, "Tabs", 0, 0, CardWidth, CardHeight);
+        UiFactory.Node(tabs, "Under", 0, 0, 0, 0);
+        var views = UiFactory.Node(card, "Views", 0, 0, CardWidth, CardHeight);
+        UiFactory.Node(views, "Under", 0, 0, 0, 0);
         for (var i = 0; i < 3; i++)
         {
             var tab = UiFactory.Panel(tabs, "Tab" + i, new Rect(16 + i * (ViewWidth - TabWidth) / 2f, TabsTop, TabWidth, TabHeight + 12f), s_tabOff, 14f);
@@ -156,9 +156,9 @@ public static class BussinesInfoView
         info.percentage = next.Percentage;
         info.buffor = next.Bar;
 
-        var forGroup = Node(next.Frame, "For", 300, 10, 140, 40);
+        var forGroup = UiFactory.Node(next.Frame, "For", 300, 10, 140, 40);
         UiFactory.Label(forGroup, "Label", new Rect(0, 0, 90, 40), "for", 18, FontWeight.Regular, HorizontalAlign.Right).Color = Palette.TextDim;
-        info.forSpecial = Node(forGroup, "Target", 98, 0, 40, 40).AddComponent<Image>();
+        info.forSpecial = UiFactory.Node(forGroup, "Target", 98, 0, 40, 40).AddComponent<Image>();
 
         info.bonusCompleted = Completed(view, "BonusCompleted", "Every bonus of this business is unlocked!");
         info.busUnlocks = Following(view, "Then", withTarget: true);
@@ -193,7 +193,7 @@ public static class BussinesInfoView
     {
         var frame = UiFactory.Panel(view, name, new Rect(16, 16, ViewWidth - 32, 166), s_entry, 14f).GameObject;
         UiFactory.Label(frame, "Title", new Rect(16, 10, 200, 24), title, 17, FontWeight.Bold, HorizontalAlign.Left).Color = Palette.TextDim;
-        var icon = Node(frame, "Kind", 16, 42, 56, 56).AddComponent<Image>();
+        var icon = UiFactory.Node(frame, "Kind", 16, 42, 56, 56).AddComponent<Image>();
         var multi = UiFactory.Label(frame, "Multi", new Rect(84, 40, 150, 42), "", 34, FontWeight.Bold, HorizontalAlign.Left);
         multi.Color = Palette.Gold;
         multi.Shadow = true;
@@ -226,7 +226,7 @@ public static class BussinesInfoView
             var square = UiFactory.Panel(view, "Unlock" + i, new Rect(16 + i * (EntryWidth + gap), 226, EntryWidth, 150), s_entry, 14f).GameObject;
             var entry = square.AddComponent<BusinessUnlock>();
             entry.square = square;
-            entry.bonusIcon = Node(square, "Kind", 30, 12, 44, 44).AddComponent<Image>();
+            entry.bonusIcon = UiFactory.Node(square, "Kind", 30, 12, 44, 44).AddComponent<Image>();
             var multi = UiFactory.Label(square, "Multi", new Rect(4, 60, EntryWidth - 8, 30), "", 24, FontWeight.Bold);
             multi.Color = Palette.Gold;
             entry.bonusText = multi;
@@ -236,7 +236,7 @@ public static class BussinesInfoView
             {
                 var target = UiFactory.Panel(square, "For", new Rect(EntryWidth - 34, 4, 30, 30), s_track);
                 target.Shape = ImageShape.Circle;
-                entry.forIcon = Node(target.GameObject, "Target", 3, 3, 24, 24).AddComponent<Image>();
+                entry.forIcon = UiFactory.Node(target.GameObject, "Target", 3, 3, 24, 24).AddComponent<Image>();
                 target.GameObject.SetActive(false);
             }
             entries.Add(entry);
@@ -256,10 +256,4 @@ public static class BussinesInfoView
         return animator;
     }
 
-    private static GameObject Node(GameObject parent, string name, float x, float y, float width, float height)
-    {
-        var go = parent.CreateChild(name);
-        go.RectTransform!.SetRect(x, y, width, height);
-        return go;
-    }
 }

@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine.Graphics;
 using Engine.Scenes;
 using Engine.UI;
-using Game.Presentation;
 using Game.Ui;
 
 namespace Game.Economy;
@@ -23,7 +22,7 @@ public static class UpgradesPanelView
     /// <summary>Free space below the last entry.</summary>
     public const float BottomGap = 10f;
 
-    private const float HeaderHeight = BottomMenu.HeaderHeight;
+    private const float HeaderHeight = MenuLayout.HeaderHeight;
 
     /// <summary>Where a shown panel's top edge sits when the panel has no mover to say.</summary>
     private const float ShownTop = 614f;
@@ -48,12 +47,12 @@ public static class UpgradesPanelView
         // The list ends at the tab bar, which covers the rest of a shown panel.
         var mover = panel.GetComponent<PanelMover>();
         var shownTop = mover is null ? ShownTop : PanelMover.CanvasTopAtZero - mover.showPos;
-        var viewportHeight = BottomMenu.TabBarTop - shownTop - HeaderHeight;
-        var viewport = Node(panel, "Viewport", 8, HeaderHeight, EntryWidth, viewportHeight);
+        var viewportHeight = MenuLayout.TabBarTop - shownTop - HeaderHeight;
+        var viewport = UiFactory.Node(panel, "Viewport", 8, HeaderHeight, EntryWidth, viewportHeight);
         viewport.AddComponent<Image>().Color = Color.Transparent;
         viewport.AddComponent<RectMask>();
         var scroll = viewport.AddComponent<ScrollView>();
-        var content = Node(viewport, "Content", 0, 0, EntryWidth, viewportHeight);
+        var content = UiFactory.Node(viewport, "Content", 0, 0, EntryWidth, viewportHeight);
         scroll.Content = content.RectTransform;
         manager.content = content.RectTransform!;
         // Like the business lists, the list is switched off while its panel is down.
@@ -74,10 +73,10 @@ public static class UpgradesPanelView
         var disc = UiFactory.Panel(card.GameObject, "IconBg", new Rect(10, 12, 72, 72), Palette.PanelLight);
         disc.Shape = ImageShape.Circle;
         entry.iconBg = disc;
-        entry.icon = Node(disc.GameObject, "Icon", 8, 8, 56, 56).AddComponent<Image>();
+        entry.icon = UiFactory.Node(disc.GameObject, "Icon", 8, 8, 56, 56).AddComponent<Image>();
         var badge = UiFactory.Panel(card.GameObject, "KindBadge", new Rect(54, 54, 36, 36), s_badgeBack);
         badge.Shape = ImageShape.Circle;
-        entry.upgradeIcon = Node(badge.GameObject, "Kind", 4, 4, 28, 28).AddComponent<Image>();
+        entry.upgradeIcon = UiFactory.Node(badge.GameObject, "Kind", 4, 4, 28, 28).AddComponent<Image>();
 
         var target = UiFactory.Label(card.GameObject, "Target", new Rect(TextLeft, 6, TextWidth, 22), "", 16, FontWeight.Bold, HorizontalAlign.Left);
         target.Color = Palette.TextDim;
@@ -99,7 +98,7 @@ public static class UpgradesPanelView
     private static void BuildBuyButton(GameObject card, UpgradeButton entry)
     {
         const float height = 72f;
-        var go = Node(card, "BuyButton", 0, 0, ButtonWidth, height);
+        var go = UiFactory.Node(card, "BuyButton", 0, 0, ButtonWidth, height);
         var rect = go.RectTransform!;
         rect.Pivot = new Vector2(0.5f, 0.5f);
         rect.AnchoredPosition = new Vector2(ButtonX + ButtonWidth / 2f, (EntryHeight - height) / 2f + height / 2f);
@@ -114,7 +113,7 @@ public static class UpgradesPanelView
 
         var caption = UiFactory.Label(face.GameObject, "BuyText", new Rect(4, 4, ButtonWidth - 8, 26), "Buy", 20, FontWeight.Bold);
         const float coin = 20f;
-        Node(face.GameObject, "Coin", 10, 36, coin, coin).AddComponent<Image>().Sprite = CurrencyIcons.Coin();
+        UiFactory.Node(face.GameObject, "Coin", 10, 36, coin, coin).AddComponent<Image>().Sprite = CurrencyIcons.Coin();
         var price = UiFactory.Label(face.GameObject, "Price", new Rect(14 + coin, 32, ButtonWidth - 22 - coin, 28), "", 20, FontWeight.Bold);
         price.MinFontSize = 10f;
 
@@ -128,7 +127,7 @@ public static class UpgradesPanelView
     {
         const float width = 150f;
         const float height = 42f;
-        var go = Node(panel, "BuyAll", 0, 0, width, height);
+        var go = UiFactory.Node(panel, "BuyAll", 0, 0, width, height);
         var rect = go.RectTransform!;
         rect.Pivot = new Vector2(0.5f, 0.5f);
         rect.AnchoredPosition = new Vector2(Canvas.ReferenceWidth - 40f - width / 2f, HeaderHeight / 2f + 1f);
@@ -158,10 +157,4 @@ public static class UpgradesPanelView
         badge.GameObject.SetActive(false);
     }
 
-    private static GameObject Node(GameObject parent, string name, float x, float y, float width, float height)
-    {
-        var go = parent.CreateChild(name);
-        go.RectTransform!.SetRect(x, y, width, height);
-        return go;
-    }
 }

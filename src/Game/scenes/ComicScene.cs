@@ -6,7 +6,7 @@ using Engine.UI;
 using Game.Core;
 using Game.Ui;
 
-namespace Game.Story;
+namespace Game.Scenes;
 
 /// <summary>The comic at the start of a country: one page of story; a tap anywhere goes on to the country.</summary>
 public static class ComicScene

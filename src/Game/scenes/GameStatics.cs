@@ -1,16 +1,24 @@
+using Game.Career;
 using Game.Core;
 using Game.Economy;
 using Game.Presentation;
 using Game.Prestige;
 using Game.Tutorial;
 
-namespace Game.Tests.Support;
+namespace Game.Scenes;
 
-/// <summary>The one place that puts every static of the game back to its start-of-process value.</summary>
+/// <summary>
+/// The one place that puts every static of the game back to its start-of-process value, for a fresh host (a new
+/// game, a test). Scene loads keep the statics, as the game expects.
+/// </summary>
 public static class GameStatics
 {
     public static void Reset()
     {
+        GameServices.Detach();
+        SaveBroker.useScene(SceneNames.Launching);
+        SaveBroker.clouding = false;
+        SaveBroker.collected = null;
         GameManager.Instance = null;
         GameManager.isAfterClaim = false;
         GameManager.reset = false;
@@ -21,19 +29,24 @@ public static class GameStatics
         Wallet.td = 0;
         Wallet.tt = 0;
         TutorialManager.isEnd = false;
-        SaveBroker.clouding = false;
-        SaveBroker.collected = null;
+        Settings.Settings.isRounding = false;
+        Shares.multi = new IdleFloat(1f);
+        Shares.memberLvl = 7;
         BuyAmount.Instance = null;
         BuyAmount.curAmount = BuyType.ONE;
         ScrollObjectsManager.Instance = null;
         ConstantReceiver.Instance = null;
         UnlockManager.Instance = null;
         UpgradeSegregater.Instance = null;
+        UpgradeSegregater.a = 12;
         UpgradeManager.Instance = null;
         BussinesInfo.Instance = null;
         DownPanelControler.Instance = null;
         DownPanelControler.curPanel = DownPanelControler.NoPanel;
-        Settings.Settings.isRounding = false;
-        Shares.multi = new IdleFloat(1f);
+        DownPanelControler.togD = 2;
+        Character.Instance = null;
+        HeroAnimation.Instance = null;
+        JobInfo.Instance = null;
+        NewCareerPopup.Instance = null;
     }
 }

@@ -1,0 +1,28 @@
+using Game.Career;
+using Game.Economy;
+
+namespace Game.Scenes;
+
+/// <summary>
+/// What a country scene is built from. The defaults are the real game; a test or a tool replaces content or leaves
+/// out whole systems so it sees only what it checks.
+/// </summary>
+public sealed record CountrySceneOptions(string Country)
+{
+    /// <summary>The country's name on its title plate.</summary>
+    public string Title { get; init; } = Country == Core.SceneNames.Usa ? "USA" : Country;
+
+    public BalanceContent? Balance { get; init; }
+
+    public MilestoneContent? Milestones { get; init; }
+
+    public UpgradeContent? Upgrades { get; init; }
+
+    public CareerContent? Career { get; init; }
+
+    /// <summary>Milestones, upgrades and the business information popup.</summary>
+    public bool WithProgression { get; init; } = true;
+
+    /// <summary>The hero, his job ladder and his panels.</summary>
+    public bool WithHero { get; init; } = true;
+}
