@@ -5,7 +5,5 @@ namespace Game.Tutorial;
 /// <summary>The tutorial's end flag as the game loop reads it.</summary>
 public sealed class TutorialProgress : ITutorialState
 {
-    public static readonly TutorialProgress Shared = new();
-
     public bool isEnd => TutorialManager.isEnd;
 }
