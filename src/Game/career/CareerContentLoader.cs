@@ -37,21 +37,13 @@ public static class CareerContentLoader
         SceneColumn, DescriptionColumn,
     ];
 
-    // Parsed once per process: reloading a country scene (after a claim, a flight) must not reread the file.
-    private static readonly Dictionary<string, CareerContent> s_byCountry = new(StringComparer.OrdinalIgnoreCase);
+    private static readonly CountryContent<CareerContent> s_content = new(folder => Load(Path.Combine(folder, JobsFile)));
 
     /// <summary>The ladder of a country scene ("Usa", "Russia"), from content/usa/jobs.tsv and so on; cached.</summary>
     /// <exception cref="ContentError">The file is missing or malformed.</exception>
-    public static CareerContent ForCountry(string country)
-    {
-        if (!s_byCountry.TryGetValue(country, out var content))
-        {
-            var path = Path.Combine(BalanceContentLoader.ContentRoot, country.ToLowerInvariant(), JobsFile);
-            content = Parse(path, ContentCells.ReadFile(path));
-            s_byCountry[country] = content;
-        }
-        return content;
-    }
+    public static CareerContent ForCountry(string country) => s_content.ForCountry(country);
+
+    private static CareerContent Load(string path) => Parse(path, ContentFiles.Read(path));
 
     /// <summary>Builds a ladder from the text of a jobs file; the name is used in error messages.</summary>
     /// <exception cref="ContentError">A cell, a line or a whole job is wrong or missing.</exception>

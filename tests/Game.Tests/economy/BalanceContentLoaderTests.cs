@@ -8,7 +8,7 @@ public sealed class BalanceContentLoaderTests
     private const string Businesses = "businesses.tsv";
     private const string Icons = "icons.tsv";
 
-    private static string UsaFolder => Path.Combine(BalanceContentLoader.ContentRoot, "usa");
+    private static string UsaFolder => Path.Combine(ContentFiles.Root, "usa");
 
     private static string UsaBusinesses => File.ReadAllText(Path.Combine(UsaFolder, Businesses));
 

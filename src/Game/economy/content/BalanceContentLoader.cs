@@ -41,30 +41,18 @@ public static class BalanceContentLoader
     private static readonly string[] s_typeSlots = Enum.GetNames<BussinesType>();
     private static readonly string[] s_upgradeSlots = ["revenue", "speed", "manager"];
 
-    // Parsed once per process: reloading a country scene (after a claim, a flight) must not reread the files.
-    private static readonly Dictionary<string, BalanceContent> s_byCountry = new(StringComparer.OrdinalIgnoreCase);
-
-    /// <summary>The folder holding one sub-folder per country, next to the game's assembly.</summary>
-    public static string ContentRoot => Path.Combine(AppContext.BaseDirectory, "content");
+    private static readonly CountryContent<BalanceContent> s_content = new(Load);
 
     /// <summary>The content set of a country scene ("Usa", "Russia"), from content/usa, content/russia; cached.</summary>
     /// <exception cref="ContentError">A file is missing or malformed.</exception>
-    public static BalanceContent ForCountry(string country)
-    {
-        if (!s_byCountry.TryGetValue(country, out var content))
-        {
-            content = Load(Path.Combine(ContentRoot, country.ToLowerInvariant()));
-            s_byCountry[country] = content;
-        }
-        return content;
-    }
+    public static BalanceContent ForCountry(string country) => s_content.ForCountry(country);
 
     /// <exception cref="ContentError">A file is missing or malformed.</exception>
     public static BalanceContent Load(string folder)
     {
         var businesses = Path.Combine(folder, BusinessesFile);
         var icons = Path.Combine(folder, IconsFile);
-        return Parse(businesses, ReadFile(businesses), icons, ReadFile(icons));
+        return Parse(businesses, ContentFiles.Read(businesses), icons, ContentFiles.Read(icons));
     }
 
     /// <summary>Builds a content set from the texts of its two files; the names are used in error messages.</summary>
@@ -82,17 +70,6 @@ public static class BalanceContentLoader
         return lines.ToContent(businessesFile, typeIcons, upgradeIcons);
     }
 
-    private static string ReadFile(string path)
-    {
-        try
-        {
-            return File.ReadAllText(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            throw new ContentError(path, "whole file", $"cannot be read: {e.Message}");
-        }
-    }
 
     private static void ReadBusiness(TsvTable table, TsvRow row, BusinessLines lines)
     {

@@ -15,19 +15,6 @@ internal readonly struct ContentCells(TsvTable table, TsvRow row)
 
     public int Line => row.Line;
 
-    /// <exception cref="ContentError">The file cannot be read.</exception>
-    public static string ReadFile(string path)
-    {
-        try
-        {
-            return File.ReadAllText(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            throw new ContentError(path, "whole file", $"cannot be read: {e.Message}");
-        }
-    }
-
     public ContentError Error(string column, string problem) => new(table.File, $"line {row.Line}, column {column}", problem);
 
     public string Raw(string column) => table.Cell(row, column);

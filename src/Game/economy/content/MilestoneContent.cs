@@ -25,8 +25,7 @@ public sealed class MilestoneContent
 
     private static readonly string[] s_columns = [TypeColumn, BusinessColumn, LevelColumn, BonusColumn, MultiColumn, TargetColumn];
 
-    // Parsed once per process; every scene gets its own copies (see Copy) because synergies carry run state.
-    private static readonly Dictionary<string, MilestoneContent> s_byCountry = new(StringComparer.OrdinalIgnoreCase);
+    private static readonly CountryContent<MilestoneContent> s_content = new(folder => Load(Path.Combine(folder, File)));
 
     private readonly UnlockObject[][][] _business;
     private readonly UnlockObject[][] _synergies;
@@ -45,16 +44,9 @@ public sealed class MilestoneContent
 
     /// <summary>The milestones of a country scene ("Usa", "Russia"); cached.</summary>
     /// <exception cref="ContentError">The file is missing or malformed.</exception>
-    public static MilestoneContent ForCountry(string country)
-    {
-        if (!s_byCountry.TryGetValue(country, out var content))
-        {
-            var path = Path.Combine(BalanceContentLoader.ContentRoot, country.ToLowerInvariant(), File);
-            content = Parse(path, ContentCells.ReadFile(path));
-            s_byCountry[country] = content;
-        }
-        return content;
-    }
+    public static MilestoneContent ForCountry(string country) => s_content.ForCountry(country);
+
+    private static MilestoneContent Load(string path) => Parse(path, ContentFiles.Read(path));
 
     /// <exception cref="ContentError">A line is wrong, a list goes down in level, or a business has no milestones.</exception>
     public static MilestoneContent Parse(string file, string text)

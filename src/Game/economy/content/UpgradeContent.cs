@@ -22,8 +22,7 @@ public sealed class UpgradeContent
 
     private static readonly string[] s_columns = [PriceColumn, TypeColumn, BusinessColumn, KindColumn, MultiColumn, StoryColumn];
 
-    // Parsed once per process; every scene gets its own copies (see Copy) because bought flags are run state.
-    private static readonly Dictionary<string, UpgradeContent> s_byCountry = new(StringComparer.OrdinalIgnoreCase);
+    private static readonly CountryContent<UpgradeContent> s_content = new(folder => Load(Path.Combine(folder, File)));
 
     private readonly UpgradeObject[] _upgrades;
     private readonly int[] _lines;
@@ -45,16 +44,9 @@ public sealed class UpgradeContent
 
     /// <summary>The upgrades of a country scene ("Usa", "Russia"); cached.</summary>
     /// <exception cref="ContentError">The file is missing or malformed.</exception>
-    public static UpgradeContent ForCountry(string country)
-    {
-        if (!s_byCountry.TryGetValue(country, out var content))
-        {
-            var path = Path.Combine(BalanceContentLoader.ContentRoot, country.ToLowerInvariant(), File);
-            content = Parse(path, ContentCells.ReadFile(path));
-            s_byCountry[country] = content;
-        }
-        return content;
-    }
+    public static UpgradeContent ForCountry(string country) => s_content.ForCountry(country);
+
+    private static UpgradeContent Load(string path) => Parse(path, ContentFiles.Read(path));
 
     /// <exception cref="ContentError">A price, type, business, kind, factor or story is wrong.</exception>
     public static UpgradeContent Parse(string file, string text)
