@@ -29,7 +29,8 @@ internal sealed class AdsWorld : IDisposable
         AdSecondsMax = 5,
     };
 
-    public AdsWorld(AdsSettings? settings = null, IAdsSdk? sdk = null, MemoryPreferenceStore? store = null, bool consentRequired = true)
+    public AdsWorld(AdsSettings? settings = null, IAdsSdk? sdk = null, MemoryPreferenceStore? store = null, bool consentRequired = true,
+        IReadOnlyList<PlacementId>? placements = null)
     {
         Log = new LogCapture();
         Fixture = new GameFixture(store);
@@ -37,7 +38,7 @@ internal sealed class AdsWorld : IDisposable
         MainThread = Environment.CurrentManagedThreadId;
         Timer = new ManualSdkTimer(() => Fixture.Headless.Clock.Now);
         var chosen = settings ?? Quick;
-        Config = new AdsConfig(consentRequired ? chosen : chosen with { Geography = AdsRegion.Other }, AdsConfig.ShippedPlacements(), Timer) { Sdk = sdk };
+        Config = new AdsConfig(consentRequired ? chosen : chosen with { Geography = AdsRegion.Other }, placements ?? AdsConfig.ShippedPlacements(), Timer) { Sdk = sdk };
         Fixture.OpenCustom(Scene, BuildScene);
         Headless.Render = false;
         if (!consentRequired)
