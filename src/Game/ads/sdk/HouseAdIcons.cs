@@ -46,7 +46,7 @@ internal static class HouseAdIcons
             var swing = MathF.Sin(i * 0.8f) * 28f;
             sprite.Circle(50 - swing, y, 6, strandA).Circle(50 + swing, y, 6, strandB);
         }
-        return sprite.Circle(40, 14, 3, s_shine);
+        return sprite;
     }
 
     public static VectorSprite Gem()
@@ -73,7 +73,6 @@ internal static class HouseAdIcons
             .Triangle(new Vector2(80, 20), new Vector2(96, 40), new Vector2(72, 42), arrow)
             .Triangle(new Vector2(20, 80), new Vector2(4, 60), new Vector2(28, 58), arrow)
             .Polygon(star, new Vector2(50, 30), new Vector2(56, 44), new Vector2(71, 45), new Vector2(59, 54),
-                new Vector2(63, 69), new Vector2(50, 61), new Vector2(37, 69), new Vector2(41, 54), new Vector2(29, 45), new Vector2(44, 44))
-            .Circle(44, 40, 3, s_shine);
+                new Vector2(63, 69), new Vector2(50, 61), new Vector2(37, 69), new Vector2(41, 54), new Vector2(29, 45), new Vector2(44, 44));
     }
 }
