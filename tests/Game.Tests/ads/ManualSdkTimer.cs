@@ -11,17 +11,6 @@ internal sealed class ManualSdkTimer(Func<DateTime> now) : ISdkTimer
     private readonly Lock _lock = new();
     private readonly List<(DateTime Due, Action Action)> _pending = new();
 
-    public int PendingCount
-    {
-        get
-        {
-            lock (_lock)
-            {
-                return _pending.Count;
-            }
-        }
-    }
-
     public void After(TimeSpan delay, Action action)
     {
         lock (_lock)

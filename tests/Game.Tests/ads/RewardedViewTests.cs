@@ -1,6 +1,7 @@
 using Game.Ads;
 using Game.Ads.Sdk;
 using Game.Ads.Settings;
+using Game.Ads.View;
 
 namespace Game.Tests.Ads;
 
@@ -34,6 +35,25 @@ public class RewardedViewTests
         world.RunSeconds(10f);
         Assert.Equal([Gold], completions);
         Assert.Equal(1, AddManager.goldCount);
+    }
+
+    [Fact]
+    public void TheCardShowsAHouseAdvertAndCountsDownInWholeRealSeconds()
+    {
+        using var world = new AdsWorld();
+        world.ShowAndConsent(Gold);
+        world.RunUntilCardShows();
+        var card = world.Ads.Card;
+
+        Assert.Contains(card.Current!, HouseAds.All);
+        Assert.Equal(card.Current!.Headline, card.headline.Value);
+        Assert.Equal("Reward in 5 s", card.countdown.Value);
+        world.RunSeconds(1.05f);
+        Assert.Equal("Reward in 4 s", card.countdown.Value);
+        Assert.False(card.collectButton.Interactable);
+        world.RunSeconds(4f);
+        Assert.Equal(RewardedAdCard.EarnedText, card.countdown.Value);
+        Assert.True(card.collectButton.Interactable);
     }
 
     [Fact]

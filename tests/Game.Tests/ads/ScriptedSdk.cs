@@ -27,8 +27,6 @@ internal sealed class ScriptedSdk : IAdsSdk
 
     public int InitializeCalls { get; private set; }
 
-    public int ConsentRequests { get; private set; }
-
     public int ShowCalls { get; private set; }
 
     public List<long> LoadFrames
@@ -106,7 +104,6 @@ internal sealed class ScriptedSdk : IAdsSdk
 
     public void RequestConsentInfoUpdate(ConsentRequestParameters parameters, Action<SdkError?> onUpdated)
     {
-        ConsentRequests++;
         _consentInfo = onUpdated;
     }
 
