@@ -1,7 +1,7 @@
 using Engine.Hosting;
 using Game.Ads.Sdk;
 using Game.Ads.View;
-using Game.Presentation;
+using Game.Ui;
 
 namespace Game.Ads;
 

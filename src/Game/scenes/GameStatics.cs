@@ -1,3 +1,4 @@
+using Game.Ads;
 using Game.Career;
 using Game.Core;
 using Game.Economy;
@@ -48,5 +49,6 @@ public static class GameStatics
         HeroAnimation.Instance = null;
         JobInfo.Instance = null;
         NewCareerPopup.Instance = null;
+        AdsSetup.ResetStatics();
     }
 }

@@ -34,10 +34,15 @@ public sealed class MutableStaticsTests
         }
         GameStatics.Reset();
 
-        var leftovers = fields.Where(f => !Equals(start[f], f.GetValue(null))).Select(f => f.DeclaringType!.Name + "." + f.Name).ToList();
+        var leftovers = fields.Where(f => !SameValue(start[f], f.GetValue(null))).Select(f => f.DeclaringType!.Name + "." + f.Name).ToList();
         Assert.True(leftovers.Count == 0, "not reset: " + string.Join(", ", leftovers));
         Assert.NotEmpty(fields);
     }
+
+    // A reset may build a fresh empty collection in place of the start one.
+    private static bool SameValue(object? a, object? b) =>
+        Equals(a, b) || (a is System.Collections.IEnumerable ea && b is System.Collections.IEnumerable eb && a is not string
+            && ea.Cast<object?>().SequenceEqual(eb.Cast<object?>()));
 
     /// <summary>A value of the field's type that differs from its start value.</summary>
     private static object? Dirty(Type type, object? start)

@@ -1,5 +1,5 @@
 using Engine.Graphics;
-using Game.Presentation;
+using Game.Ui;
 
 namespace Game.Ads.Sdk;
 

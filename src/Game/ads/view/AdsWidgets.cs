@@ -1,7 +1,7 @@
 using Engine.Graphics;
 using Engine.Scenes;
 using Engine.UI;
-using Game.Presentation;
+using Game.Ui;
 
 namespace Game.Ads.View;
 

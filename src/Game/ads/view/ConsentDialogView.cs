@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine.Graphics;
 using Engine.Scenes;
 using Engine.UI;
-using Game.Presentation;
+using Game.Ui;
 
 namespace Game.Ads.View;
 

@@ -4,7 +4,7 @@ using Engine.Graphics;
 using Engine.Scenes;
 using Engine.UI;
 using Game.Ads.Sdk;
-using Game.Presentation;
+using Game.Ui;
 
 namespace Game.Ads.View;
 
