@@ -1,7 +1,7 @@
 using Engine.Hosting;
 using Engine.Platform;
-using Engine.Storage;
 using Engine.Scenes;
+using Engine.Storage;
 using Game.Ads;
 using Game.Ads.Sdk;
 using Game.Ads.Settings;
