@@ -1,3 +1,4 @@
+using Game.Ads;
 using Game.Career;
 using Game.Core;
 using Game.Economy;
@@ -12,4 +13,6 @@ public sealed record CountryParts(
     ScrollObjectsManager Rows,
     BottomMenu.Parts Menu,
     ProgressionScene.Parts? Progression,
-    CareerScene.Parts? Career);
+    CareerScene.Parts? Career,
+    AdsObjects? Ads,
+    IAdOffers? AdOffers);

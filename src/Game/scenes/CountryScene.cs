@@ -2,6 +2,7 @@ using Engine.Graphics;
 using Engine.Hosting;
 using Engine.Scenes;
 using Engine.Sprites;
+using Game.Ads;
 using Game.Career;
 using Game.Core;
 using Game.Economy;
@@ -49,7 +50,8 @@ public static class CountryScene
             gameManager.career = career.Hero;
         }
         TopBar.Build(canvas, wallet);
-        return new CountryParts(gameManager, wallet, rows, menu, progression, career);
+        var ads = options.WithAds ? AdsSetup.Build(host) : null;
+        return new CountryParts(gameManager, wallet, rows, menu, progression, career, ads, ads is null ? null : new AdOffers());
     }
 
     private static void BuildCity(GameHost host)

@@ -25,4 +25,7 @@ public sealed record CountrySceneOptions(string Country)
 
     /// <summary>The hero, his job ladder and his panels.</summary>
     public bool WithHero { get; init; } = true;
+
+    /// <summary>The rewarded ads; their service answers on its own threads, in real time.</summary>
+    public bool WithAds { get; init; } = true;
 }

@@ -38,6 +38,7 @@ internal sealed class ProgressionTestScene
             Milestones = milestoneContent,
             Upgrades = upgradeContent,
             WithHero = false,
+            WithAds = false,
         });
         Parts = Country.Progression!;
         Parts.Unlocks.sounds = Sounds;
