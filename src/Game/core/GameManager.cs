@@ -91,8 +91,8 @@ public sealed class GameManager : Component
 
     public void load()
     {
-        onlineTime = SaveBroker.GetFloat(onlineTimeKey, 0f);
-        activeTime = SaveBroker.GetFloat(activeTimeKey, 0f);
+        onlineTime = SaveBroker.GetFloat(onlineTimeKey, 0f, NumberRule.NotNegative);
+        activeTime = SaveBroker.GetFloat(activeTimeKey, 0f, NumberRule.NotNegative);
         var now = GameServices.Clock.Now;
         var last = SaveBroker.LoadDate(timeKey);
         if (last.Year > 2016)
