@@ -206,7 +206,7 @@ public sealed class Character : Component, ICareerClock
         applyBoost();
     }
 
-    /// <summary>Pays the diamonds of the career levels above the stored peak.</summary>
+    /// <summary>Pays the diamonds of the career levels above the stored peak: the reward for the level, less what the peak already paid.</summary>
     public void jobRecompensation()
     {
         // A negative peak would be paid for levels below the first job.
@@ -215,8 +215,7 @@ public sealed class Character : Component, ICareerClock
         {
             return;
         }
-        var m = Shares.memberLvl;
-        var reward = level < m ? PeakReward * level : MemberPeakReward * (level - m) + PeakReward * m + MemberPeakReward;
+        var reward = PeakWorth(level) - (peak > 0 ? PeakWorth(peak) : 0);
         Wallet.totalDiamonds = Wallet.td + reward;
         diamondIndicator?.setExplosion((int)(reward * 0.2f), reward);
         saveCareerPeak();
@@ -443,6 +442,13 @@ public sealed class Character : Component, ICareerClock
             }
         }
         return found.ToArray();
+    }
+
+    /// <summary>All the diamonds a career peak at <paramref name="lvl"/> is worth, counted from no peak.</summary>
+    private static int PeakWorth(int lvl)
+    {
+        var m = Shares.memberLvl;
+        return lvl < m ? PeakReward * lvl : MemberPeakReward * (lvl - m) + PeakReward * m + MemberPeakReward;
     }
 
     // A damaged entry would multiply every business by infinity or flip its sign; such a factor was never applied.
