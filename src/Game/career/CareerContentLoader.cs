@@ -79,7 +79,7 @@ public static class CareerContentLoader
         var text = cells.Raw(LevelColumn);
         if (!int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var level) || level >= jobs.Length)
         {
-            throw cells.Error(LevelColumn, $"\"{text}\" is not a job level from 0 to {jobs.Length - 1}");
+            throw cells.Error(LevelColumn, $"{LogText.Quote(text)} is not a job level from 0 to {jobs.Length - 1}");
         }
         return jobs[level] is null ? level : throw cells.Error(LevelColumn, $"job level {level} is given twice");
     }
@@ -89,7 +89,7 @@ public static class CareerContentLoader
         var title = cells.Text(TitleColumn);
         return title.Length <= MaxTitleLength
             ? title
-            : throw cells.Error(TitleColumn, $"\"{title}\" has {title.Length} characters; the hero panel fits {MaxTitleLength}");
+            : throw cells.Error(TitleColumn, $"{LogText.Quote(title)} has {title.Length} characters; the hero panel fits {MaxTitleLength}");
     }
 
     private static int Tokens(ContentCells cells)
@@ -97,7 +97,7 @@ public static class CareerContentLoader
         var text = cells.Text(TokensColumn);
         return int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var tokens)
             ? tokens
-            : throw cells.Error(TokensColumn, $"\"{text}\" is not a whole number of tokens (0 or more)");
+            : throw cells.Error(TokensColumn, $"{LogText.Quote(text)} is not a whole number of tokens (0 or more)");
     }
 
     private static float FirstPrice(ContentCells cells) =>
@@ -113,13 +113,13 @@ public static class CareerContentLoader
             throw cells.Error(column, problem);
         }
         var value = (float)amount;
-        return float.IsFinite(value) ? value : throw cells.Error(column, $"\"{text}\" is too large for this column");
+        return float.IsFinite(value) ? value : throw cells.Error(column, $"{LogText.Quote(text)} is too large for this column");
     }
 
     private static string Known(ContentCells cells, string column, Func<string, bool> has, IEnumerable<string> names)
     {
         var name = cells.Text(column);
-        return has(name) ? name : throw cells.Error(column, $"\"{name}\" is not one of: {string.Join(", ", names)}");
+        return has(name) ? name : throw cells.Error(column, $"{LogText.Quote(name)} is not one of: {string.Join(", ", names)}");
     }
 
     private static JobBonus[] Bonuses(ContentCells cells)
@@ -153,41 +153,41 @@ public static class CareerContentLoader
             "ALLREVENUE" => (JobBonusType.ALLREVENUE, 3),
             "REDUCE" => (JobBonusType.REDUCE, 4),
             "ALLREDUCE" => (JobBonusType.ALLREDUCE, 3),
-            _ => throw cells.Error(BonusesColumn, $"\"{text}\": start with REVENUE, ALLREVENUE, REDUCE or ALLREDUCE (or write NONE alone)"),
+            _ => throw cells.Error(BonusesColumn, $"{LogText.Quote(text)}: start with REVENUE, ALLREVENUE, REDUCE or ALLREDUCE (or write NONE alone)"),
         };
         if (words.Length != wordCount)
         {
             var form = wordCount == 4 ? $"{kind} <type> <number> x<factor>" : $"{kind} <type> x<factor>";
-            throw cells.Error(BonusesColumn, $"\"{text}\" is not of the form \"{form}\"");
+            throw cells.Error(BonusesColumn, $"{LogText.Quote(text)} is not of the form \"{form}\"");
         }
         var type = words[1] switch
         {
             "GOOD" => BussinesType.GOOD,
             "BAD" => BussinesType.BAD,
             "PRESTIGE" => BussinesType.PRESTIGE,
-            _ => throw cells.Error(BonusesColumn, $"\"{text}\": \"{words[1]}\" is not a business type: use GOOD, BAD or PRESTIGE"),
+            _ => throw cells.Error(BonusesColumn, $"{LogText.Quote(text)}: {LogText.Quote(words[1])} is not a business type: use GOOD, BAD or PRESTIGE"),
         };
         var revenue = bonusKind is JobBonusType.REVENUE or JobBonusType.ALLREVENUE;
         if (revenue && type == BussinesType.PRESTIGE)
         {
-            throw cells.Error(BonusesColumn, $"\"{text}\": prestige businesses earn no income, so a revenue bonus does nothing there");
+            throw cells.Error(BonusesColumn, $"{LogText.Quote(text)}: prestige businesses earn no income, so a revenue bonus does nothing there");
         }
         var number = -1;
         if (wordCount == 4 && (!int.TryParse(words[2], NumberStyles.None, CultureInfo.InvariantCulture, out number) || number >= ContentCells.BusinessesPerType))
         {
-            throw cells.Error(BonusesColumn, $"\"{text}\": \"{words[2]}\" is not a business number from 0 to {ContentCells.BusinessesPerType - 1}");
+            throw cells.Error(BonusesColumn, $"{LogText.Quote(text)}: {LogText.Quote(words[2])} is not a business number from 0 to {ContentCells.BusinessesPerType - 1}");
         }
         var factorText = words[^1];
         if (!factorText.StartsWith('x')
             || !float.TryParse(factorText.AsSpan(1), NumberStyles.Float, CultureInfo.InvariantCulture, out var factor)
             || !float.IsFinite(factor))
         {
-            throw cells.Error(BonusesColumn, $"\"{text}\": \"{factorText}\" is not a factor such as x1.5");
+            throw cells.Error(BonusesColumn, $"{LogText.Quote(text)}: {LogText.Quote(factorText)} is not a factor such as x1.5");
         }
         if (revenue ? factor <= 1f : (factor <= 0f || factor >= 1f))
         {
             var rule = revenue ? "a revenue factor must be above 1" : "a price factor must lie between 0 and 1";
-            throw cells.Error(BonusesColumn, $"\"{text}\": {rule}");
+            throw cells.Error(BonusesColumn, $"{LogText.Quote(text)}: {rule}");
         }
         return new JobBonus(bonusKind, type, number, factor);
     }

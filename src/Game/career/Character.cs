@@ -206,16 +206,16 @@ public sealed class Character : Component, ICareerClock
         applyBoost();
     }
 
-    /// <summary>Pays the diamonds of the career levels above the stored peak.</summary>
+    /// <summary>Pays the diamonds of the career levels above the stored peak: the reward for the level, less what the peak already paid.</summary>
     public void jobRecompensation()
     {
-        var peak = SaveBroker.GetInt(peakKey, 0);
+        // A negative peak would be paid for levels below the first job.
+        var peak = SaveBroker.GetInt(peakKey, 0, 0, int.MaxValue);
         if (peak >= level)
         {
             return;
         }
-        var m = Shares.memberLvl;
-        var reward = level < m ? PeakReward * level : MemberPeakReward * (level - m) + PeakReward * m + MemberPeakReward;
+        var reward = PeakWorth(level) - (peak > 0 ? PeakWorth(peak) : 0);
         Wallet.totalDiamonds = Wallet.td + reward;
         diamondIndicator?.setExplosion((int)(reward * 0.2f), reward);
         saveCareerPeak();
@@ -269,8 +269,8 @@ public sealed class Character : Component, ICareerClock
         }
         jobs = CollectJobs();
         // A save from a longer ladder must not point past the jobs there are.
-        level = Math.Clamp(SaveBroker.GetInt(key, 0), 0, Math.Max(0, Math.Min(MAX_LVL, jobs.Length - 1)));
-        clicks = SaveBroker.GetIntG(clickKey, 0);
+        level = SaveBroker.GetInt(key, 0, 0, Math.Max(0, Math.Min(MAX_LVL, jobs.Length - 1)));
+        clicks = SaveBroker.GetIntG(clickKey, 0, 0, int.MaxValue);
     }
 
     protected override void Start()
@@ -444,12 +444,15 @@ public sealed class Character : Component, ICareerClock
         return found.ToArray();
     }
 
-    private float StoredBusinessBonus()
+    /// <summary>All the diamonds a career peak at <paramref name="lvl"/> is worth, counted from no peak.</summary>
+    private static int PeakWorth(int lvl)
     {
-        var stored = SaveBroker.GetFloat(bonusKey, 1f);
-        // A damaged entry would multiply every business by infinity or flip its sign; such a factor was never applied.
-        return float.IsFinite(stored) && stored > 0f ? stored : 1f;
+        var m = Shares.memberLvl;
+        return lvl < m ? PeakReward * lvl : MemberPeakReward * (lvl - m) + PeakReward * m + MemberPeakReward;
     }
+
+    // A damaged entry would multiply every business by infinity or flip its sign; such a factor was never applied.
+    private static float StoredBusinessBonus() => SaveBroker.GetFloat(bonusKey, 1f, NumberRule.Positive);
 
     /// <summary>A job's salary as plain decimal text, or in the short big-number form once it would not fit a label.</summary>
     public static string SalaryText(float revenue) =>

@@ -71,9 +71,13 @@ public sealed class GameManager : Component
 
     public bool isUserActive() => afkBuf < IdleAfter;
 
+    /// <remarks>
+    /// Spans are measured between whole-second stamps, the very values stored under "lastTime": measured from a
+    /// stored value to a "now" with fractions, every save would count the fraction it drops once more.
+    /// </remarks>
     public void save()
     {
-        var now = GameServices.Clock.Now;
+        var now = Stamp(GameServices.Clock.Now);
         var last = SaveBroker.LoadDate(timeKey);
         if (last.Year > 2016)
         {
@@ -91,9 +95,9 @@ public sealed class GameManager : Component
 
     public void load()
     {
-        onlineTime = SaveBroker.GetFloat(onlineTimeKey, 0f);
-        activeTime = SaveBroker.GetFloat(activeTimeKey, 0f);
-        var now = GameServices.Clock.Now;
+        onlineTime = SaveBroker.GetFloat(onlineTimeKey, 0f, NumberRule.NotNegative);
+        activeTime = SaveBroker.GetFloat(activeTimeKey, 0f, NumberRule.NotNegative);
+        var now = Stamp(GameServices.Clock.Now);
         var last = SaveBroker.LoadDate(timeKey);
         if (last.Year > 2016)
         {
@@ -178,4 +182,7 @@ public sealed class GameManager : Component
             Instance = null;
         }
     }
+
+    /// <summary>The wall-clock time as a date holds it: to the second, the fraction dropped.</summary>
+    private static DateTime Stamp(DateTime now) => new(now.Ticks - now.Ticks % TimeSpan.TicksPerSecond, now.Kind);
 }

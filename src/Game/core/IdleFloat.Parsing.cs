@@ -5,19 +5,34 @@ namespace Game.Core;
 
 public partial struct IdleFloat
 {
-    /// <summary>Parses a balance-table amount such as "1.5K" or "1dr"; the decimal separator is always a point.</summary>
-    /// <exception cref="IdleFloatFormatException">The text is not a finite number once its suffix is removed.</exception>
+    /// <summary>
+    /// Parses a balance-table amount such as "1.5K" or "1dr"; the decimal separator is always a point. A number past the
+    /// float range is carried into the exponent ("1e39" is 1 × 1000^13), and one past every exponent saturates.
+    /// </summary>
+    /// <exception cref="IdleFloatFormatException">The text is not a number once its suffix is removed.</exception>
     public IdleFloat(string s)
     {
         ArgumentNullException.ThrowIfNull(s);
         int end = s.Length - SuffixLength(s, out int exponent);
-        if (!float.TryParse(s.AsSpan(0, end), NumberStyles.Float, CultureInfo.InvariantCulture, out float mantissa)
-            || !float.IsFinite(mantissa))
+        var number = s.AsSpan(0, end);
+        if (!float.TryParse(number, NumberStyles.Float, CultureInfo.InvariantCulture, out float mantissa) || float.IsNaN(mantissa))
         {
             throw new IdleFloatFormatException(s);
         }
 
-        this = new IdleFloat(mantissa, (short)exponent);
+        if (float.IsFinite(mantissa))
+        {
+            this = new IdleFloat(mantissa, (short)exponent);
+            return;
+        }
+
+        // Only digits that overflow a float are a number; "Infinity" and "∞" are words.
+        if (!number.ContainsAnyInRange('0', '9'))
+        {
+            throw new IdleFloatFormatException(s);
+        }
+
+        this = Create(double.Parse(number, NumberStyles.Float, CultureInfo.InvariantCulture), exponent);
     }
 
     /// <summary>Index of <paramref name="letter"/> in <see cref="shortNames"/>, or <see cref="errorInt"/>.</summary>

@@ -76,7 +76,11 @@ public partial struct IdleFloat
         return value < -2147483648f ? int.MinValue : (int)value;
     }
 
-    /// <summary>Normalises in place: 1 ≤ d &lt; 1000, or d below 1 at exponent 0; negatives are left alone.</summary>
+    /// <summary>
+    /// Normalises in place: 1 ≤ d &lt; 1000, or d below 1 at exponent 0; negatives are left alone. Saturates instead of
+    /// wrapping: an infinite mantissa, or one that would carry the exponent past 16 bits, becomes the largest value
+    /// of its sign; a negative exponent is scaled up to exponent 0.
+    /// </summary>
     public void setMulti()
     {
         // Infinity never drops below 1000 and NaN would poison every comparison, so both get fixed results.
@@ -87,11 +91,22 @@ public partial struct IdleFloat
             return;
         }
 
-        if (float.IsPositiveInfinity(d))
+        if (float.IsInfinity(d))
         {
-            d = MaxMantissa;
+            d = d > 0f ? MaxMantissa : -MaxMantissa;
             m = short.MaxValue;
             return;
+        }
+
+        // Only a value built with an explicit negative exponent has one; no operation on normal values makes it.
+        while (m < 0)
+        {
+            d /= 1000f;
+            m++;
+            if (d == 0f)
+            {
+                m = 0;
+            }
         }
 
         while (true)

@@ -4,11 +4,11 @@ namespace Game.Core;
 public sealed class IdleFloatFormatException : FormatException
 {
     public IdleFloatFormatException(string text)
-        : base($"\"{text}\" is not an amount: expected a number with a point as decimal separator and at most a two-letter suffix.")
+        : base($"{LogText.Quote(text)} is not an amount: expected a number with a point as decimal separator and at most a two-letter suffix.")
     {
         Text = text;
     }
 
-    /// <summary>The offending text.</summary>
+    /// <summary>The offending text, whole; the message quotes only its start.</summary>
     public string Text { get; }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+using Engine.Diagnostics;
 using Engine.Storage;
 
 namespace Game.Core;
@@ -38,9 +40,29 @@ public static class SaveBroker
 
     public static int GetInt(string key, int i) => Store.GetInt(key + getCurId(), i);
 
+    /// <summary>A stored integer kept within <paramref name="min"/> … <paramref name="max"/>; one outside is clamped, with a log line.</summary>
+    public static int GetInt(string key, int i, int min, int max) => ReadInt(key + getCurId(), i, min, max);
+
     public static void SetFloat(string key, float f) => SetFloatRaw(key + getCurId(), key, f);
 
     public static float GetFloat(string key, float f) => Store.GetFloat(key + getCurId(), f);
+
+    /// <summary>A stored float that follows <paramref name="rule"/>; anything else reads as <paramref name="f"/>, with a log line.</summary>
+    public static float GetFloat(string key, float f, NumberRule rule)
+    {
+        var storedKey = key + getCurId();
+        if (!Store.HasKey(storedKey))
+        {
+            return f;
+        }
+        var stored = Store.GetFloat(storedKey, f);
+        if (Follows(stored, rule))
+        {
+            return stored;
+        }
+        Log.Warn($"Stored \"{storedKey}\" is {Number(stored)}, not {Describe(rule)}; reading {Number(f)} instead.");
+        return f;
+    }
 
     public static void SetString(string key, string s) => SetStringRaw(key + getCurId(), key, s);
 
@@ -54,7 +76,26 @@ public static class SaveBroker
         SetInt(key + "m", f.m);
     }
 
-    public static IdleFloat GetIdleFloat(string key, IdleFloat f) => ReadIdleFloat(key + "d" + getCurId(), key + "m" + getCurId(), f);
+    public static IdleFloat GetIdleFloat(string key, IdleFloat f) => ReadIdleFloat(key, getCurId(), f);
+
+    /// <summary>A stored big number that follows <paramref name="rule"/>; anything else reads as <paramref name="f"/>, with a log line.</summary>
+    public static IdleFloat GetIdleFloat(string key, IdleFloat f, NumberRule rule)
+    {
+        var id = getCurId();
+        if (!Store.HasKey(key + "d" + id))
+        {
+            return f;
+        }
+        var stored = Store.GetFloat(key + "d" + id, 0f);
+        var value = ReadIdleFloat(key, id, f);
+        // The mantissa is judged as stored, before normalisation turns NaN into zero and infinity into the largest value.
+        if (Follows(stored, NumberRule.NotNegative) && (rule == NumberRule.NotNegative || value.d > 0f))
+        {
+            return value;
+        }
+        Log.Warn($"Stored \"{key + id}\" has the mantissa {Number(stored)} at exponent {Store.GetInt(key + "m" + id, 0)}, not {Describe(rule)}; reading {f} instead.");
+        return f;
+    }
 
     public static void DeleteIdleFloatKey(string key)
     {
@@ -83,7 +124,12 @@ public static class SaveBroker
         var hour = GetInt(key + hourKey + id, s_noDate.Hour);
         var minute = GetInt(key + minuteKey + id, s_noDate.Minute);
         var second = GetInt(key + secondKey + id, s_noDate.Second);
-        return IsValidDate(year, month, day, hour, minute, second) ? new DateTime(year, month, day, hour, minute, second) : s_noDate;
+        if (IsValidDate(year, month, day, hour, minute, second))
+        {
+            return new DateTime(year, month, day, hour, minute, second);
+        }
+        Log.Warn($"Stored date \"{key + id}\" reads {year}-{month}-{day} {hour}:{minute}:{second}, which is no date; reading none instead.");
+        return s_noDate;
     }
 
     public static void EraseDate(string key)
@@ -101,6 +147,9 @@ public static class SaveBroker
 
     public static int GetIntG(string key, int i) => Store.GetInt(key, i);
 
+    /// <summary>A stored global integer kept within <paramref name="min"/> … <paramref name="max"/>; one outside is clamped, with a log line.</summary>
+    public static int GetIntG(string key, int i, int min, int max) => ReadInt(key, i, min, max);
+
     public static void SetFloatG(string key, float f) => Store.SetFloat(key, f);
 
     public static float GetFloatG(string key, float f) => Store.GetFloat(key, f);
@@ -115,7 +164,7 @@ public static class SaveBroker
         Store.SetInt(key + "m", f.m);
     }
 
-    public static IdleFloat GetIdleFloatG(string key, IdleFloat f) => ReadIdleFloat(key + "d", key + "m", f);
+    public static IdleFloat GetIdleFloatG(string key, IdleFloat f) => ReadIdleFloat(key, "", f);
 
     public static void DeleteIdleFloatKeyG(string key)
     {
@@ -143,7 +192,7 @@ public static class SaveBroker
         SetIntS(key + "m", f.m, c);
     }
 
-    public static IdleFloat GetIdleFloatS(string key, IdleFloat f, int c) => ReadIdleFloat(key + "d" + indexes[c], key + "m" + indexes[c], f);
+    public static IdleFloat GetIdleFloatS(string key, IdleFloat f, int c) => ReadIdleFloat(key, indexes[c], f);
 
     public static bool HasKey(string key, int c) => Store.HasKey(key + indexes[c]);
 
@@ -159,14 +208,45 @@ public static class SaveBroker
     /// <exception cref="InvalidSaveSnapshotException">The bytes are not a snapshot of the supported layout.</exception>
     public static SaveState ByteArrayToObject(byte[] arrBytes) => SaveStateFormat.FromBytes(arrBytes);
 
-    private static IdleFloat ReadIdleFloat(string mantissaKey, string exponentKey, IdleFloat fallback)
+    /// <summary>The big number under <paramref name="key"/> + "d" / "m" + <paramref name="suffix"/>, or the fallback.</summary>
+    private static IdleFloat ReadIdleFloat(string key, string suffix, IdleFloat fallback)
     {
+        var mantissaKey = key + "d" + suffix;
         if (!Store.HasKey(mantissaKey))
         {
             return fallback;
         }
-        return new IdleFloat(Store.GetFloat(mantissaKey, 0f), (short)Store.GetInt(exponentKey, 0));
+        var exponent = Store.GetInt(key + "m" + suffix, 0);
+        if (exponent > short.MaxValue)
+        {
+            Log.Warn($"Stored \"{key + suffix}\" has the exponent {exponent}, past 16 bits; saturating at {short.MaxValue}.");
+        }
+        else if (exponent < 0)
+        {
+            // The exponent of a normal value never goes below 0: normalisation scales such a value to exponent 0.
+            Log.Warn($"Stored \"{key + suffix}\" has the exponent {exponent}, below 0; scaling it to exponent 0.");
+        }
+        return new IdleFloat(Store.GetFloat(mantissaKey, 0f), (short)Math.Clamp(exponent, short.MinValue, short.MaxValue));
     }
+
+    private static int ReadInt(string storedKey, int fallback, int min, int max)
+    {
+        var stored = Store.GetInt(storedKey, fallback);
+        if (stored >= min && stored <= max)
+        {
+            return stored;
+        }
+        var clamped = Math.Clamp(stored, min, max);
+        Log.Warn($"Stored \"{storedKey}\" is {stored}, outside {min} to {max}; reading {clamped} instead.");
+        return clamped;
+    }
+
+    private static bool Follows(float value, NumberRule rule) =>
+        float.IsFinite(value) && (rule == NumberRule.Positive ? value > 0f : value >= 0f);
+
+    private static string Describe(NumberRule rule) => rule == NumberRule.Positive ? "a finite number above 0" : "a finite number of 0 or more";
+
+    private static string Number(float value) => value.ToString(CultureInfo.InvariantCulture);
 
     private static void SetIntRaw(string storedKey, string key, int i)
     {

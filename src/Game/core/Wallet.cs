@@ -117,10 +117,12 @@ public sealed class Wallet : Component
 
     public void load()
     {
-        totalGold = SaveBroker.GetIdleFloat(key, new IdleFloat(1f));
-        lifetimeGold = SaveBroker.GetIdleFloat(lifetimeKey, default);
-        totalPrestige = SaveBroker.GetIdleFloat(prestigeKey, default);
-        totalDiamonds = SaveBroker.GetIntG(diamondKey, 0);
+        // A damaged store must not carry a negative, infinite or NaN amount into the run: such an entry reads as
+        // the default of a fresh game and the next save writes a sound one.
+        totalGold = SaveBroker.GetIdleFloat(key, new IdleFloat(1f), NumberRule.NotNegative);
+        lifetimeGold = SaveBroker.GetIdleFloat(lifetimeKey, default, NumberRule.NotNegative);
+        totalPrestige = SaveBroker.GetIdleFloat(prestigeKey, default, NumberRule.NotNegative);
+        totalDiamonds = SaveBroker.GetIntG(diamondKey, 0, 0, int.MaxValue);
         totalTokens = ParseTokens(SaveBroker.GetStringG(tokensKey, "0"));
     }
 
@@ -181,11 +183,11 @@ public sealed class Wallet : Component
     // to open the country; the next save writes a valid count again.
     private static long ParseTokens(string text)
     {
-        if (long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var tokens))
+        if (long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var tokens) && tokens >= 0)
         {
             return tokens;
         }
-        Log.Warn($"Stored tokens \"{text}\" under \"{tokensKey}\" are not a whole number; counting 0 tokens.");
+        Log.Warn($"Stored tokens {LogText.Quote(text)} under \"{tokensKey}\" are not a whole number of 0 or more; counting 0 tokens.");
         return 0;
     }
 }

@@ -74,6 +74,17 @@ public class CareerContentTests
     }
 
     [Fact]
+    public void AHugeBadCellIsQuotedOnlyByItsStart()
+    {
+        var title = new string('T', 1_000_000);
+
+        var error = Assert.Throws<ContentError>(() => CareerContentLoader.Parse("jobs.tsv", Ladder(1, null, ("title", title))));
+
+        Assert.Contains("\"" + new string('T', LogText.QuoteLength) + "…\" has 1000000 characters", error.Message);
+        Assert.True(error.Message.Length < 200, $"a message of {error.Message.Length} characters");
+    }
+
+    [Fact]
     public void TheFirstJobHasNoPromotionPrice()
     {
         var text = Ladder(-1).Replace("0\tJob 0\t1\t0\t\t", "0\tJob 0\t1\t0\t5\t");

@@ -11,8 +11,14 @@ public class PeakCompensationTests
     [InlineData(5, 0, 25, 5)]
     [InlineData(10, 0, 75, 15)]
     [InlineData(7, 0, 45, 9)]
-    [InlineData(6, 3, 30, 6)]
     [InlineData(14, 0, 115, 23)]
+    // An earlier peak was paid already: only the levels above it are.
+    [InlineData(5, 4, 5, 1)]
+    [InlineData(6, 3, 15, 3)]
+    [InlineData(10, 7, 30, 6)]
+    [InlineData(8, 6, 25, 5)]
+    // A negative peak is no peak: nothing is paid for levels below the first job.
+    [InlineData(2, -3, 10, 2)]
     public void TheFirstFramePaysForAJobAboveTheStoredPeak(int level, int peak, int diamonds, int pieces)
     {
         var store = new MemoryPreferenceStore();

@@ -120,6 +120,26 @@ public class GameManagerTests
     }
 
     [Fact]
+    public void OnlineTimeCountsTheWallClockAcrossManySavesWithoutGainingTheDroppedFractions()
+    {
+        var country = new Country(start: new DateTime(2026, 3, 1, 10, 0, 0, 400));
+        var clock = country.Fixture.Headless.Clock;
+        country.Fixture.Headless.Step();
+        var first = clock.Now;
+
+        // "lastTime" keeps whole seconds; saves 29.9 s apart land on ever other fractions of a second.
+        for (var i = 0; i < 20; i++)
+        {
+            clock.Advance(TimeSpan.FromSeconds(29.9));
+            country.Manager.save();
+        }
+
+        var elapsed = (float)(clock.Now - first).TotalSeconds;
+        Assert.InRange(country.Manager.onlineTime, elapsed - 1f, elapsed + 1f);
+        Assert.Equal(country.Manager.onlineTime, country.Fixture.Store.GetFloat("onlineTimeKey", -1f));
+    }
+
+    [Fact]
     public void PauseSavesAndResumeAfterTheFirstFrameResetsTheBoostThenLoads()
     {
         var country = new Country();

@@ -31,7 +31,11 @@ public class IdleFloatArithmeticTests
     [InlineData(-5000f, 0, -5000f, 0)]
     [InlineData(float.NaN, 4, 0f, 0)]
     [InlineData(float.PositiveInfinity, 0, Max, short.MaxValue)]
-    [InlineData(float.NegativeInfinity, 2, float.NegativeInfinity, 2)]
+    [InlineData(float.NegativeInfinity, 2, -Max, short.MaxValue)]
+    [InlineData(5f, -1, 0.005f, 0)]
+    [InlineData(5e6f, -2, 5f, 0)]
+    [InlineData(-5e6f, -2, -5f, 0)]
+    [InlineData(5f, short.MinValue, 0f, 0)]
     [InlineData(2000f, short.MaxValue, Max, short.MaxValue)]
     [InlineData(1e-20f, 10, 10f, 3)]
     public void ConstructionNormalises(float d, int m, float expectedD, int expectedM)
@@ -73,6 +77,7 @@ public class IdleFloatArithmeticTests
     [InlineData(500f, 1, "*", 4f, 0, 2f, 2)]
     [InlineData(0f, 0, "*", 5f, 3, 0f, 0)]
     [InlineData(2f, 20000, "*", 2f, 20000, Max, short.MaxValue)]
+    [InlineData(-2f, 20000, "*", 2f, 20000, -Max, short.MaxValue)]
     [InlineData(400f, 1, "*int", 3f, 0, 1.2f, 2)]
     [InlineData(400f, 1, "int*", 3f, 0, 1.2f, 2)]
     [InlineData(5f, 1, "*int", -2f, 0, -10f, 1)]
@@ -81,6 +86,7 @@ public class IdleFloatArithmeticTests
     // A result past the float range keeps its value by a higher exponent; only infinity itself saturates.
     [InlineData(5f, 1, "*float", 1e38f, 0, 500.00003f, 13)]
     [InlineData(5f, 1, "*float", float.PositiveInfinity, 0, Max, short.MaxValue)]
+    [InlineData(5f, 1, "*float", float.NegativeInfinity, 0, -Max, short.MaxValue)]
     [InlineData(5f, 1, "*float", float.NaN, 0, 0f, 0)]
     [InlineData(5f, 3, "/", 0f, 0, 0f, 0)]
     [InlineData(1f, 0, "/", 1f, 1, 0.001f, 0)]

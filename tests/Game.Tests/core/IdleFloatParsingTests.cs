@@ -40,13 +40,45 @@ public class IdleFloatParsingTests
     [InlineData("5K ")]
     [InlineData("NaN")]
     [InlineData("Infinity")]
-    [InlineData("1e39")]
     [InlineData("--1")]
     public void RejectsTextThatIsNotAnAmount(string text)
     {
         var error = Assert.Throws<IdleFloatFormatException>(() => new IdleFloat(text));
 
         Assert.Contains($"\"{text}\"", error.Message);
+        Assert.Equal(text, error.Text);
+    }
+
+    [Theory]
+    // A number past the float range is carried into the exponent, and one past every exponent saturates.
+    [InlineData("1e39", 13, 1f)]
+    [InlineData("2e40K", 14, 20f)]
+    [InlineData("1e400", short.MaxValue, 999.99994f)]
+    [InlineData("-1e400", short.MaxValue, -999.99994f)]
+    [InlineData("1e300zz", 780, 1f)]
+    public void SaturatesInsteadOfOverflowing(string text, int expectedM, float expectedD)
+    {
+        var x = new IdleFloat(text);
+
+        Assert.Equal(expectedM, x.m);
+        Assert.Equal(expectedD, x.d, 1e-4f);
+    }
+
+    [Theory]
+    [InlineData("∞")]
+    [InlineData("-Infinity")]
+    [InlineData("InfinityK")]
+    public void RejectsInfinityWrittenAsAWord(string text) => Assert.Throws<IdleFloatFormatException>(() => new IdleFloat(text));
+
+    [Fact]
+    public void QuotesOnlyTheStartOfALongText()
+    {
+        var text = new string('x', 1_000_000);
+
+        var error = Assert.Throws<IdleFloatFormatException>(() => new IdleFloat(text));
+
+        Assert.True(error.Message.Length < 200, $"a message of {error.Message.Length} characters");
+        Assert.StartsWith("\"" + new string('x', LogText.QuoteLength) + "…\"", error.Message);
         Assert.Equal(text, error.Text);
     }
 

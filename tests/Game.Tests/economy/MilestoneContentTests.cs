@@ -37,7 +37,7 @@ public sealed class MilestoneContentTests
     [InlineData("GOOD 0 25 speed 2", "GOOD 0 lots speed 2", "line 4, column level", "\"lots\" is not a level")]
     [InlineData("GOOD 0 25 speed 2", "GOOD 0 0 speed 2", "line 4, column level", "\"0\" is not a level")]
     [InlineData("GOOD 0 25 speed 2", "GOOD 0 50 faster 2", "line 4, column bonus", "\"faster\" is not a bonus kind")]
-    [InlineData("GOOD 0 25 speed 2", "GOOD 0 50 speed 0.5", "line 4, column multi", "0.5: a bonus factor must be above 1")]
+    [InlineData("GOOD 0 25 speed 2", "GOOD 0 50 speed 0.5", "line 4, column multi", "\"0.5\": a bonus factor must be above 1")]
     [InlineData("GOOD 0 25 speed 2", "GOOD 0 50 speed 2,5", "line 4, column multi", "\"2,5\" is not a number")]
     [InlineData("GOOD 0 50 speed 2", "GOOD 0 25 speed 2", "line 4, column level", "level 25 comes after level 50 of line 3")]
     [InlineData("GOOD 0 25 speed 2", "GOOD 0 50 speed 2 BAD", "line 4, column target", "\"BAD\" is not a target")]

@@ -130,6 +130,28 @@ public sealed class UpgradePanelTests
         Assert.Equal(2, scene.Segregater.toBuyList.Count);
     }
 
+    [Fact]
+    public void An_entry_still_enabled_after_a_purchase_elsewhere_spent_the_gold_buys_nothing()
+    {
+        var scene = Scene(("60", "GOOD", "2", "revenue", "3"));
+        var income = scene.Income(GOOD, 2).incomePerLevel;
+        WithGold(scene, 100f);
+        var entry = scene.Upgrades.objects[0];
+        Assert.True(entry.button.Interactable);
+
+        // The first level of GOOD 1 costs 50; the entries are re-checked one per frame, so this one is still enabled.
+        scene.Row(GOOD, 1).buyObject();
+        Assert.Equal(new IdleFloat(50f), Wallet.tg);
+        Assert.True(entry.button.Interactable);
+        entry.button.Click();
+
+        Assert.Equal(new IdleFloat(50f), Wallet.tg);
+        Assert.False(scene.Segregater.upgrades[0].isBought);
+        Assert.Equal(0, scene.Store.GetInt("upgrade_Key0", 0));
+        Assert.Equal(income, scene.Income(GOOD, 2).incomePerLevel);
+        Assert.False(entry.button.Interactable);
+    }
+
     [Theory]
     [InlineData("revenue", "2", "3", "Revenue x 3", 0, false)]
     [InlineData("manager", "5", "", "Manager", 2, false)]

@@ -65,7 +65,7 @@ internal sealed class TsvTable
         {
             if (!columns.TryAdd(cells[c].Trim(), c))
             {
-                throw new ContentError(file, $"line {lineNumber} (header)", $"column \"{cells[c].Trim()}\" appears twice");
+                throw new ContentError(file, $"line {lineNumber} (header)", $"column {LogText.Quote(cells[c].Trim())} appears twice");
             }
         }
         foreach (var name in required)

@@ -108,12 +108,12 @@ public static class BalanceContentLoader
             {
                 "type" => (types, Array.IndexOf(s_typeSlots, slot)),
                 "upgrade" => (upgrades, Array.IndexOf(s_upgradeSlots, slot)),
-                _ => throw cell.Error(KindColumn, $"\"{kind}\" is not a kind of icon: use type or upgrade"),
+                _ => throw cell.Error(KindColumn, $"{LogText.Quote(kind)} is not a kind of icon: use type or upgrade"),
             };
             if (index < 0)
             {
                 var slots = string.Join(", ", kind == "type" ? s_typeSlots : s_upgradeSlots);
-                throw cell.Error(SlotColumn, $"\"{slot}\" is not a {kind} slot: use {slots}");
+                throw cell.Error(SlotColumn, $"{LogText.Quote(slot)} is not a {kind} slot: use {slots}");
             }
             if (target[index] is not null)
             {
@@ -148,7 +148,7 @@ public static class BalanceContentLoader
                 "GOOD" => BussinesType.GOOD,
                 "BAD" => BussinesType.BAD,
                 "PRESTIGE" => BussinesType.PRESTIGE,
-                _ => throw Error(TypeColumn, $"\"{text}\" is not a business type: use GOOD, BAD or PRESTIGE"),
+                _ => throw Error(TypeColumn, $"{LogText.Quote(text)} is not a business type: use GOOD, BAD or PRESTIGE"),
             };
         }
 
@@ -158,7 +158,7 @@ public static class BalanceContentLoader
             var last = BalanceContentValidator.BusinessesPerType - 1;
             if (!int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number) || number > last)
             {
-                throw Error(NumberColumn, $"\"{text}\" is not a business number from 0 to {last}");
+                throw Error(NumberColumn, $"{LogText.Quote(text)} is not a business number from 0 to {last}");
             }
             if (lines.Has(type, number))
             {
@@ -178,7 +178,7 @@ public static class BalanceContentLoader
             var name = Text(NameColumn);
             return name.Length <= MaxNameLength
                 ? name
-                : throw Error(NameColumn, $"\"{name}\" has {name.Length} characters; a row fits {MaxNameLength}");
+                : throw Error(NameColumn, $"{LogText.Quote(name)} has {name.Length} characters; a row fits {MaxNameLength}");
         }
 
         public string Amount(string column)
@@ -192,9 +192,9 @@ public static class BalanceContentLoader
             var text = Text(column);
             if (!float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) || !float.IsFinite(value))
             {
-                throw Error(column, $"\"{text}\" is not a number (use a point as decimal separator)");
+                throw Error(column, $"{LogText.Quote(text)} is not a number (use a point as decimal separator)");
             }
-            return value > above ? value : throw Error(column, $"{text}: {rule}");
+            return value > above ? value : throw Error(column, $"{LogText.Quote(text)}: {rule}");
         }
 
         public float Blank(string column, string why)
@@ -214,7 +214,7 @@ public static class BalanceContentLoader
             var name = Text(IconColumn);
             return BusinessIcons.TryGet(name, out var sprite)
                 ? sprite
-                : throw Error(IconColumn, $"\"{name}\" is not an icon name (the names are those of BusinessIcons)");
+                : throw Error(IconColumn, $"{LogText.Quote(name)} is not an icon name (the names are those of BusinessIcons)");
         }
 
         public Color Colour()
@@ -231,7 +231,7 @@ public static class BalanceContentLoader
                     // Reported below with the expected form.
                 }
             }
-            throw Error(IconColourColumn, $"\"{text}\" is not a colour of the form #RRGGBB");
+            throw Error(IconColourColumn, $"{LogText.Quote(text)} is not a colour of the form #RRGGBB");
         }
     }
 }

@@ -31,7 +31,7 @@ internal readonly struct ContentCells(TsvTable table, TsvRow row)
         "GOOD" => BussinesType.GOOD,
         "BAD" => BussinesType.BAD,
         "PRESTIGE" => throw Error(column, "prestige businesses take no milestones or upgrades: use GOOD or BAD"),
-        _ => throw Error(column, $"\"{text}\" is not a business type: use GOOD or BAD"),
+        _ => throw Error(column, $"{LogText.Quote(text)} is not a business type: use GOOD or BAD"),
     };
 
     /// <summary>A business number from 0 to 9, or -1 for <see cref="AllBusinesses"/> where allowed.</summary>
@@ -46,7 +46,7 @@ internal readonly struct ContentCells(TsvTable table, TsvRow row)
             return number;
         }
         var choices = allowAll ? $"a business number from 0 to {BusinessesPerType - 1} or \"{AllBusinesses}\"" : $"a business number from 0 to {BusinessesPerType - 1}";
-        throw Error(column, $"\"{text}\" is not {choices}");
+        throw Error(column, $"{LogText.Quote(text)} is not {choices}");
     }
 
     /// <summary>A bonus factor above 1.</summary>
@@ -55,8 +55,8 @@ internal readonly struct ContentCells(TsvTable table, TsvRow row)
         var text = Text(column);
         if (!float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) || !float.IsFinite(value))
         {
-            throw Error(column, $"\"{text}\" is not a number (use a point as decimal separator)");
+            throw Error(column, $"{LogText.Quote(text)} is not a number (use a point as decimal separator)");
         }
-        return value > 1f ? value : throw Error(column, $"{text}: a bonus factor must be above 1");
+        return value > 1f ? value : throw Error(column, $"{LogText.Quote(text)}: a bonus factor must be above 1");
     }
 }

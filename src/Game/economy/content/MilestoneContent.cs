@@ -142,7 +142,7 @@ public sealed class MilestoneContent
         var text = cells.Text(LevelColumn);
         return int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var level) && level > 0
             ? level
-            : throw cells.Error(LevelColumn, $"\"{text}\" is not a level (a whole number above 0)");
+            : throw cells.Error(LevelColumn, $"{LogText.Quote(text)} is not a level (a whole number above 0)");
     }
 
     private static bool IsSpeed(ContentCells cells)
@@ -152,7 +152,7 @@ public sealed class MilestoneContent
         {
             "speed" => true,
             "revenue" => false,
-            _ => throw cells.Error(BonusColumn, $"\"{text}\" is not a bonus kind: use speed or revenue"),
+            _ => throw cells.Error(BonusColumn, $"{LogText.Quote(text)} is not a bonus kind: use speed or revenue"),
         };
     }
 
@@ -166,7 +166,7 @@ public sealed class MilestoneContent
         var parts = text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         if (parts.Length != 2)
         {
-            throw cells.Error(TargetColumn, $"\"{text}\" is not a target: write a type and a number, such as \"BAD 5\", or leave it blank");
+            throw cells.Error(TargetColumn, $"{LogText.Quote(text)} is not a target: write a type and a number, such as \"BAD 5\", or leave it blank");
         }
         unlock.special = true;
         unlock.type = cells.IncomeType(TargetColumn, parts[0]);

@@ -143,7 +143,7 @@ public sealed class UpgradeContent
                 // Buying these only marks them bought, so offering one would sell the player nothing.
                 throw cells.Error(KindColumn, $"{kind} upgrades have no effect in the game: use revenue or manager");
             default:
-                throw cells.Error(KindColumn, $"\"{kind}\" is not an upgrade kind: use revenue or manager");
+                throw cells.Error(KindColumn, $"{LogText.Quote(kind)} is not an upgrade kind: use revenue or manager");
         }
         return upgrade;
     }

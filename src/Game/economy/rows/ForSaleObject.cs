@@ -93,6 +93,7 @@ public abstract partial class ForSaleObject : Component
     private const int FormOut = 1;
 
     private string _priceKey = "";
+    private string _levelKey = "";
     private GameManager? _gameManager;
     private BuyAmount? _buyAmount;
     private ShownValue _levelShown;
@@ -110,6 +111,13 @@ public abstract partial class ForSaleObject : Component
 
     /// <summary>Type name + stem + number, the form of every per-business key.</summary>
     protected string businessKey(string stem) => bussinesType.ToString() + stem + bussinesNumber.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The level stored under <paramref name="key"/>, at least 0; <see cref="Init"/> caps it at the top level.</summary>
+    protected int loadLevel(string key)
+    {
+        _levelKey = key;
+        return SaveBroker.GetInt(key, 0, 0, int.MaxValue);
+    }
 
     /// <summary>Builds the row; the subclasses load their level first.</summary>
     public virtual void Init()
@@ -145,15 +153,14 @@ public abstract partial class ForSaleObject : Component
         }
 
         _priceKey = businessKey(keyPrice);
-        var startPrice = receiver.getStartPrice(bussinesType, bussinesNumber);
-        var first = SaveBroker.GetIdleFloat(_priceKey, startPrice);
-        if (!(first.d > 0f))
-        {
-            // A price that is not positive never grows to the cap, so the list would never end.
-            Log.Warn($"Stored price {first} under \"{_priceKey}\" is not positive; using the start price {startPrice}.");
-            first = startPrice;
-        }
+        // A price that is not positive never grows to the cap, so the list would never end.
+        var first = SaveBroker.GetIdleFloat(_priceKey, receiver.getStartPrice(bussinesType, bussinesNumber), NumberRule.Positive);
         prizes = PriceList.Build(first, receiver.getMultiplier(bussinesType, bussinesNumber), maxPrice);
+        if (level > prizes.Count)
+        {
+            Log.Warn($"Stored \"{_levelKey}\" is {level}, past the top level {prizes.Count}; reading {prizes.Count} instead.");
+            level = prizes.Count;
+        }
 
         setPrizes(BuyAmount.curAmount);
 

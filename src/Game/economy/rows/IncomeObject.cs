@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine.Diagnostics;
 using Engine.Graphics;
 using Engine.Scenes;
 using Engine.UI;
@@ -107,13 +108,21 @@ public sealed class IncomeObject : ForSaleObject
     public void load()
     {
         var receiver = ConstantReceiver.Instance!;
-        buffor = SaveBroker.GetFloat(bufforKey, 0f);
+        // A damaged entry reads as the default of a fresh business: a NaN, zero or negative cycle time would freeze
+        // the row or pay int.MaxValue cycles a frame, and a negative income would drain the wallet.
+        speed = SaveBroker.GetFloat(speedKey, receiver.getSpeed(bussinesType, bussinesNumber), NumberRule.Positive);
+        buffor = SaveBroker.GetFloat(bufforKey, 0f, NumberRule.NotNegative);
+        if (buffor > speed)
+        {
+            // Saved progress is at most one full cycle; a managed row would otherwise pay a huge buffer every frame.
+            Log.Warn($"Stored \"{bufforKey}\" is {buffor.ToString(CultureInfo.InvariantCulture)} s, more than the cycle of {speed.ToString(CultureInfo.InvariantCulture)} s; reading one full cycle.");
+            buffor = speed;
+        }
         haveManager = SaveBroker.GetInt(managerKey, 0) != 0;
-        level = SaveBroker.GetInt(saveKey, 0);
-        incomePerLevel = SaveBroker.GetIdleFloat(incomeKey, receiver.getBaseIncome(bussinesType, bussinesNumber) * Shares.multi);
+        level = loadLevel(saveKey);
+        incomePerLevel = SaveBroker.GetIdleFloat(incomeKey, receiver.getBaseIncome(bussinesType, bussinesNumber) * Shares.multi, NumberRule.Positive);
         income = incomePerLevel * level;
-        speed = SaveBroker.GetFloat(speedKey, receiver.getSpeed(bussinesType, bussinesNumber));
-        gathered = SaveBroker.GetInt(gatherKey, 0);
+        gathered = SaveBroker.GetInt(gatherKey, 0, 0, int.MaxValue);
         checkContinuous();
         refreshInfo();
     }

@@ -31,6 +31,8 @@ public sealed class PrestigeObject : ForSaleObject
             _events.OnClaim += claim;
         }
         base.Init();
+        // The level may have been capped at the top of the price list.
+        income = incomePerLevel * level;
         if (prestigeText is not null)
         {
             prestigeText.Value = "x       " + incomePerLevel.ToString("F0");
@@ -39,8 +41,8 @@ public sealed class PrestigeObject : ForSaleObject
 
     public void load()
     {
-        level = SaveBroker.GetInt(saveKey, 0);
-        incomePerLevel = SaveBroker.GetIdleFloat(incomeKey, ConstantReceiver.Instance!.getBaseIncome(bussinesType, bussinesNumber));
+        level = loadLevel(saveKey);
+        incomePerLevel = SaveBroker.GetIdleFloat(incomeKey, ConstantReceiver.Instance!.getBaseIncome(bussinesType, bussinesNumber), NumberRule.Positive);
         income = incomePerLevel * level;
         refreshInfo();
     }

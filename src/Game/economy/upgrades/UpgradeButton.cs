@@ -106,9 +106,18 @@ public sealed class UpgradeButton : Component
         prizePlate?.show(interactable, interactable);
     }
 
-    /// <summary>The buy action; the button is interactable only while the price is affordable.</summary>
+    /// <summary>The buy action: buys the upgrade if the gold on hand covers its price now.</summary>
+    /// <remarks>
+    /// The entries' interactable states are refreshed one per frame, so a purchase elsewhere may have spent the gold
+    /// since this one was last enabled: the price is checked again at the moment of purchase.
+    /// </remarks>
     public void onBuy()
     {
+        if (!(data.floatPrice <= Wallet.tg))
+        {
+            setInteractable(false);
+            return;
+        }
         Wallet.buy(data.floatPrice);
         UpgradeManager.Instance?.onBuy(data);
         UpgradeSegregater.Instance?.createToBuyList();
