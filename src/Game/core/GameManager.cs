@@ -81,7 +81,8 @@ public sealed class GameManager : Component
         var last = SaveBroker.LoadDate(timeKey);
         if (last.Year > 2016)
         {
-            var seconds = (float)(now - last).TotalSeconds;
+            // A clock set back (or a stamp from the future) adds nothing rather than taking play time away.
+            var seconds = MathF.Max(0f, (float)(now - last).TotalSeconds);
             onlineTime += seconds;
             if (afkBuf < IdleAfter)
             {

@@ -140,6 +140,21 @@ public class GameManagerTests
     }
 
     [Fact]
+    public void AClockSetBackAddsNoOnlineTime()
+    {
+        var country = new Country(start: new DateTime(2026, 3, 1, 10, 0, 0));
+        country.Fixture.Headless.Step();
+        country.Manager.save();
+        var before = country.Manager.onlineTime;
+
+        country.Fixture.Headless.Clock.Advance(TimeSpan.FromHours(-3));
+        country.Manager.save();
+
+        Assert.Equal(before, country.Manager.onlineTime);
+        Assert.Equal(before, country.Manager.activeTime);
+    }
+
+    [Fact]
     public void PauseSavesAndResumeAfterTheFirstFrameResetsTheBoostThenLoads()
     {
         var country = new Country();
