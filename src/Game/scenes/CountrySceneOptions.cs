@@ -1,4 +1,5 @@
 using Game.Career;
+using Game.Core;
 using Game.Economy;
 
 namespace Game.Scenes;
@@ -25,4 +26,7 @@ public sealed record CountrySceneOptions(string Country)
 
     /// <summary>The hero, his job ladder and his panels.</summary>
     public bool WithHero { get; init; } = true;
+
+    /// <summary>Whether progress can be saved; a notice shows while it cannot. None: no notice.</summary>
+    public ISaveHealth? SaveHealth { get; init; }
 }
