@@ -80,7 +80,7 @@ public static class CareerPopupsView
         UiFactory.Label(card, "Arrow", new Rect(170, 120, 110, 60), "→", 48, FontWeight.Bold).Color = Palette.Good;
         popup.curPortrait = Portrait(card, new Rect(292, 78, 144, 144));
         popup.curJob = UiFactory.Label(card, "Job", new Rect(20, 232, 440, 40), "", 30, FontWeight.Bold);
-        popup.curBonuses = HeroPanelView.BonusColumn(card, new Vector2(60, 284), width - 120f);
+        popup.curBonuses = HeroPanelView.BonusColumn(card, new Vector2(100, 284), width - 200f);
 
         HeroPanelView.Picture(card, "Diamond", new Rect(168, 420, 48, 48)).Sprite = CurrencyIcons.Diamond();
         popup.reward = UiFactory.Label(card, "Reward", new Rect(224, 416, 120, 56), "5", 40, FontWeight.Bold, HorizontalAlign.Left);
