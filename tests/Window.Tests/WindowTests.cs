@@ -63,7 +63,7 @@ public sealed class WindowTests(Xvfb xvfb) : IClassFixture<Xvfb>
     private static readonly Vector2 GoodTab = new(48f, 984f);
 
     /// <summary>The buy button of the first Good row in its first-purchase layout, with the panel open.</summary>
-    private static readonly Vector2 FirstRowBuyButton = new(479f, 740f);
+    private static readonly Vector2 FirstRowBuyButton = new(479f, 635f);
 
     private static void ClickCanvas(XdoTool xdo, string window, int width, int height, Vector2 canvasPoint)
     {

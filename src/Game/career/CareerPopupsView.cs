@@ -22,37 +22,38 @@ public static class CareerPopupsView
 
     public static JobInfo BuildJobInfo(GameObject canvas)
     {
-        var (holder, panel, card) = Popup(canvas, "JobInfo", new Rect(28, 250, 520, 500));
+        const float width = 520f;
+        const float nextTop = 348f;
+        const float nextHeight = 290f;
+        var (holder, panel, card) = Popup(canvas, "JobInfo", Centred(width, nextTop + nextHeight + 8f));
         var info = holder.AddComponent<JobInfo>();
         info.panel = panel;
         info.bonusColor = BonusColor;
         info.noneColor = Palette.TextDim;
-        UiFactory.Label(card, "Title", new Rect(0, 14, 520, 44), InfoTitle, 30, FontWeight.Bold).Color = Palette.Gold;
-        CloseButton(card, 520).Clicked += info.hide;
+        UiFactory.Label(card, "Title", new Rect(0, 14, width, 44), InfoTitle, 30, FontWeight.Bold).Color = Palette.Gold;
+        UiFactory.CloseButton(card).Clicked += info.hide;
 
         UiFactory.Label(card, "Now", new Rect(24, 62, 200, 22), NowCaption, 15, FontWeight.Bold, HorizontalAlign.Left).Color = Palette.TextDim;
         info.curPortrait = Portrait(card, new Rect(24, 88, 108, 108));
         info.curJob = UiFactory.Label(card, "Job", new Rect(148, 86, 348, 34), "", 26, FontWeight.Bold, HorizontalAlign.Left);
         (info.curSalary, info.curTokens) = PayRow(card, 148, 122);
         info.curDescription = Description(card, new Rect(148, 154, 348, 50));
-        info.curBonuses = HeroPanelView.BonusRow(card, new Vector2(20, 212), 160f, 124f);
+        info.curBonuses = HeroPanelView.BonusColumn(card, new Vector2(24, 208), width - 48f);
 
-        UiFactory.Panel(card, "Divider", new Rect(24, 258, 472, 2), Palette.PanelLight);
+        UiFactory.Panel(card, "Divider", new Rect(24, nextTop - 8f, width - 48f, 2), Palette.PanelLight);
 
-        var next = card.CreateChild("Next");
-        next.RectTransform!.SetRect(0, 266, 520, 230);
+        var next = UiFactory.Node(card, "Next", 0, nextTop, width, nextHeight);
         info.nextLabel = next;
-        info.nextJob = UiFactory.Label(next, "Job", new Rect(24, 6, 472, 34), "", 24, FontWeight.Bold, HorizontalAlign.Left);
+        info.nextJob = UiFactory.Label(next, "Job", new Rect(24, 6, width - 48f, 34), "", 24, FontWeight.Bold, HorizontalAlign.Left);
         info.nextJob.Color = Palette.Prestige;
         info.nextPortrait = Portrait(next, new Rect(24, 46, 108, 108));
         (info.nextSalary, info.nextTokens) = PayRow(next, 148, 46);
         info.nextDescription = Description(next, new Rect(148, 80, 348, 70));
-        info.nextBonuses = HeroPanelView.BonusRow(next, new Vector2(20, 170), 160f, 124f);
+        info.nextBonuses = HeroPanelView.BonusColumn(next, new Vector2(24, 162), width - 48f);
 
-        var reward = card.CreateChild("Reward");
-        reward.RectTransform!.SetRect(0, 266, 520, 230);
-        HeroPanelView.Picture(reward, "Crown", new Rect(200, 20, 120, 120)).Sprite = CurrencyIcons.Crown();
-        var top = UiFactory.Label(reward, "Text", new Rect(40, 150, 440, 70), TopText, 20, FontWeight.Bold);
+        var reward = UiFactory.Node(card, "Reward", 0, nextTop, width, nextHeight);
+        HeroPanelView.Picture(reward, "Crown", new Rect(200, 30, 120, 120)).Sprite = CurrencyIcons.Crown();
+        var top = UiFactory.Label(reward, "Text", new Rect(40, 160, 440, 70), TopText, 20, FontWeight.Bold);
         top.Wrap = true;
         top.Color = Palette.TextDim;
         info.rewardImage = reward;
@@ -64,12 +65,13 @@ public static class CareerPopupsView
 
     public static NewCareerPopup BuildNewCareer(GameObject canvas)
     {
-        var (holder, panel, card) = Popup(canvas, "NewCareer", new Rect(48, 250, 480, 500));
+        const float width = 480f;
+        var (holder, panel, card) = Popup(canvas, "NewCareer", Centred(width, 570f));
         var popup = holder.AddComponent<NewCareerPopup>();
         popup.panel = panel;
         popup.bonusColor = BonusColor;
         popup.noneColor = Palette.TextDim;
-        var title = UiFactory.Label(card, "Title", new Rect(0, 18, 480, 46), NewCareerTitle, 34, FontWeight.Bold);
+        var title = UiFactory.Label(card, "Title", new Rect(0, 18, width, 46), NewCareerTitle, 34, FontWeight.Bold);
         title.Color = Palette.Gold;
         title.Shadow = true;
 
@@ -78,20 +80,24 @@ public static class CareerPopupsView
         UiFactory.Label(card, "Arrow", new Rect(170, 120, 110, 60), "→", 48, FontWeight.Bold).Color = Palette.Good;
         popup.curPortrait = Portrait(card, new Rect(292, 78, 144, 144));
         popup.curJob = UiFactory.Label(card, "Job", new Rect(20, 232, 440, 40), "", 30, FontWeight.Bold);
-        popup.curBonuses = HeroPanelView.BonusRow(card, new Vector2(14, 282), 152f, 114f);
+        popup.curBonuses = HeroPanelView.BonusColumn(card, new Vector2(100, 284), width - 200f);
 
-        HeroPanelView.Picture(card, "Diamond", new Rect(168, 334, 48, 48)).Sprite = CurrencyIcons.Diamond();
-        popup.reward = UiFactory.Label(card, "Reward", new Rect(224, 330, 120, 56), "5", 40, FontWeight.Bold, HorizontalAlign.Left);
+        HeroPanelView.Picture(card, "Diamond", new Rect(168, 420, 48, 48)).Sprite = CurrencyIcons.Diamond();
+        popup.reward = UiFactory.Label(card, "Reward", new Rect(224, 416, 120, 56), "5", 40, FontWeight.Bold, HorizontalAlign.Left);
         popup.reward.Color = Palette.Diamond;
         popup.reward.Shadow = true;
 
-        var claim = UiFactory.Panel(card, "Claim", new Rect(120, 408, 240, 70), Palette.Good, 18);
+        var claim = UiFactory.Panel(card, "Claim", new Rect(120, 482, 240, 70), Palette.Good, 18);
         UiFactory.Label(claim.GameObject, "Label", new Rect(0, 0, 240, 70), ClaimText, 28, FontWeight.Bold).Shadow = true;
         claim.GameObject.AddComponent<Button>().Clicked += popup.getReward;
 
         panel.SetActive(false);
         return popup;
     }
+
+    /// <summary>A card of the given size in the middle of the canvas.</summary>
+    private static Rect Centred(float width, float height) =>
+        new((Canvas.ReferenceWidth - width) / 2f, (Canvas.ReferenceHeight - height) / 2f, width, height);
 
     /// <summary>
     /// A darkened backdrop over everything with a card on it; both fade and scale in when shown. The holder stays
@@ -118,14 +124,6 @@ public static class CareerPopupsView
         panel.AddComponent<Animator>().AddState(clip);
         panel.AddComponent<PlayOnEnable>().state = ShowState;
         return (holder, panel, card.GameObject);
-    }
-
-    private static Button CloseButton(GameObject card, float cardWidth)
-    {
-        var close = UiFactory.Panel(card, "Close", new Rect(cardWidth - 56, 12, 44, 44), Palette.PanelLight);
-        close.Shape = ImageShape.Circle;
-        UiFactory.Label(close.GameObject, "Glyph", new Rect(0, 0, 44, 44), "×", 30, FontWeight.Bold);
-        return close.GameObject.AddComponent<Button>();
     }
 
     private static Image Portrait(GameObject parent, Rect rect)

@@ -17,8 +17,18 @@ public static class HeroPanelView
     public const string InfoText = "JOB INFO";
     public const string PayCaption = "pay per job cycle";
 
+    /// <summary>Heads every list of a job's bonuses, so that a lone "none" reads as no bonus.</summary>
+    public const string BonusesCaption = "JOB BONUSES";
+
     /// <summary>Bonus images the panel shows; no job carries more.</summary>
     public const int BonusSlots = CareerContentLoader.MaxBonuses;
+
+    /// <summary>Height of a bonus column: its caption and one line per slot.</summary>
+    public const float BonusColumnHeight = CaptionHeight + BonusSlots * BonusLine;
+
+    private const float CaptionHeight = 22f;
+    private const float BonusLine = 34f;
+    private const float BonusIcon = 30f;
 
     public static readonly Color UnaffordableText = new(0.35f, 0f, 0f);
     public static readonly Color LightFace = Color.FromHex("#D9DCE6");
@@ -51,12 +61,13 @@ public static class HeroPanelView
         UiFactory.Label(panel, "PayCaption", new Rect(144, Top + 88, 350, 22), PayCaption, 15, FontWeight.Regular, HorizontalAlign.Left)
             .Color = Palette.TextDim;
 
-        hero.bonuses = BonusRow(panel, new Vector2(16, Top + 132), 184f);
+        hero.bonuses = BonusColumn(panel, new Vector2(16, Top + 134), 360f);
 
-        var promote = PromoteButton(panel, hero, new Rect(16, Top + 178, 360, 76));
+        var buttonsTop = Top + 134 + BonusColumnHeight + 10;
+        var promote = PromoteButton(panel, hero, new Rect(16, buttonsTop, 360, 76));
         promote.Clicked += hero.onAwans;
 
-        var more = UiFactory.Panel(panel, "JobInfoButton", new Rect(392, Top + 178, 168, 76), Palette.PanelLight, 18);
+        var more = UiFactory.Panel(panel, "JobInfoButton", new Rect(392, buttonsTop, 168, 76), Palette.PanelLight, 18);
         more.OutlineColor = Palette.TextDim.WithAlpha(0.6f);
         more.OutlineThickness = 2f;
         var infoIcon = UiFactory.Panel(more.GameObject, "Icon", new Rect(14, 20, 36, 36), Palette.Diamond);
@@ -68,15 +79,21 @@ public static class HeroPanelView
         hero.advanceSignal = Signal(signalParent ?? promote.GameObject, signalParent is null);
     }
 
-    /// <summary>A row of bonus images, each with its text as the first child.</summary>
-    public static Image[] BonusRow(GameObject parent, Vector2 at, float step, float textWidth = 140f)
+    /// <summary>
+    /// A job's bonuses one under the other below a caption, each image with its text as the first child. Each line
+    /// has the whole width, so every text keeps its size and none runs into the next bonus.
+    /// </summary>
+    public static Image[] BonusColumn(GameObject parent, Vector2 at, float width)
     {
+        var caption = UiFactory.Label(parent, "BonusCaption", new Rect(at.X, at.Y, width, CaptionHeight - 4f), BonusesCaption, 14,
+            FontWeight.Bold, HorizontalAlign.Left);
+        caption.Color = Palette.TextDim;
         var images = new Image[BonusSlots];
         for (var i = 0; i < images.Length; i++)
         {
-            images[i] = Picture(parent, "Bonus" + i, new Rect(at.X + i * step, at.Y, 32, 32));
-            var text = UiFactory.Label(images[i].GameObject, "Text", new Rect(36, 0, textWidth, 32), "", 16, FontWeight.Bold, HorizontalAlign.Left);
-            text.MinFontSize = 10f;
+            images[i] = Picture(parent, "Bonus" + i, new Rect(at.X, at.Y + CaptionHeight + i * BonusLine, BonusIcon, BonusIcon));
+            UiFactory.Label(images[i].GameObject, "Text", new Rect(BonusIcon + 8f, 0, width - BonusIcon - 8f, BonusIcon), "", 18,
+                FontWeight.Bold, HorizontalAlign.Left);
         }
         return images;
     }

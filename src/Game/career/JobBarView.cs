@@ -13,6 +13,9 @@ public static class JobBarView
     public const float Width = 218f;
     public const float Height = 40f;
 
+    /// <summary>The bar grows with the hero's speed factor, up to twice its size.</summary>
+    public const float MaxScale = 2f;
+
     /// <summary>The plate holds the speed badge and the cycle bar; the token pay hangs to its right, the factor to its left.</summary>
     private const float PlateWidth = 164f;
 
@@ -23,17 +26,17 @@ public static class JobBarView
     private static readonly Color s_rest = Color.FromHex("#3A3F5C");
     private static readonly Color s_speed = Color.FromHex("#F08A3C");
     private static readonly Color s_overfill = Color.FromHex("#FF6A3C");
+    private static readonly Color s_coinBack = Color.FromHex("#141833");
 
+    /// <param name="parent">A full-canvas object drawn under the panels.</param>
     /// <param name="top">The canvas point where the middle of the bar's top edge sits; the bar grows from there.</param>
-    public static JobBar Build(GameObject canvas, Vector2 top)
+    public static JobBar Build(GameObject parent, Vector2 top)
     {
-        var root = canvas.CreateChild("JobBar");
+        var root = parent.CreateChild("JobBar");
         var rect = root.RectTransform!;
         rect.Pivot = new Vector2(PlateWidth / 2f / Width, 0f);
         rect.AnchoredPosition = top;
         rect.SizeDelta = new Vector2(Width, Height);
-        // Under everything else on the canvas: the panels rise over it.
-        root.SetAsFirstSibling();
         var bar = root.AddComponent<JobBar>();
 
         Quiet(UiFactory.Panel(root, "Plate", new Rect(0, 0, PlateWidth, Height), s_plate, Height / 2f));
@@ -48,6 +51,8 @@ public static class JobBarView
         var salary = root.CreateChild("Salary");
         salary.RectTransform!.SetRect(TrackX, 8, TrackWidth, 24);
         Centre(salary.RectTransform);
+        // A dark disc keeps the gold coin apart from the gold fill behind it.
+        Quiet(UiFactory.Panel(salary, "CoinBack", new Rect(4, 0, 24, 24), s_coinBack)).Shape = ImageShape.Circle;
         Icon(salary, "Coin", new Rect(6, 2, 20, 20), CurrencyIcons.Coin());
         bar.incomeText = Shadowed(UiFactory.Label(salary, "Value", new Rect(30, 0, TrackWidth - 34, 24), "0", 16, FontWeight.Bold, HorizontalAlign.Left));
         bar.anim = Pulse(salary);

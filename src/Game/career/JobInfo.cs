@@ -2,11 +2,12 @@ using System.Globalization;
 using Engine.Graphics;
 using Engine.Scenes;
 using Engine.UI;
+using Game.Ui;
 
 namespace Game.Career;
 
 /// <summary>The job information panel: the current job next to the next one, or the reward picture at the top.</summary>
-public sealed class JobInfo : Component
+public sealed class JobInfo : Component, IBackLayer
 {
     public static JobInfo? Instance;
 
@@ -35,6 +36,8 @@ public sealed class JobInfo : Component
     public Image[] nextBonuses = [];
     public Color bonusColor = Color.White;
     public Color noneColor = new(1f, 1f, 1f, 0.5f);
+
+    bool IBackLayer.IsOpen => panel?.ActiveSelf == true;
 
     /// <summary>Fills bonus images <paramref name="b"/> with the bonuses of job <paramref name="jc"/>.</summary>
     public void setBonuses(JobComponent jc, Image[] b) => BonusList.Fill(jc, b, bonusColor, noneColor);
@@ -67,6 +70,8 @@ public sealed class JobInfo : Component
     }
 
     public void hide() => panel?.SetActive(false);
+
+    void IBackLayer.Close() => hide();
 
     protected override void Awake() => Instance = this;
 

@@ -4,11 +4,15 @@ using Engine.Scenes;
 using Engine.UI;
 using Game.Core;
 using Game.Prestige;
+using Game.Ui;
 
 namespace Game.Career;
 
-/// <summary>The popup of a new career peak: the step up from the previous job, and its diamonds to claim.</summary>
-public sealed class NewCareerPopup : Component
+/// <summary>
+/// The popup of a new career peak: the step up from the previous job, and its diamonds to claim. Its only way out is
+/// the claim, so the back key claims too.
+/// </summary>
+public sealed class NewCareerPopup : Component, IBackLayer
 {
     public static NewCareerPopup? Instance;
 
@@ -25,6 +29,8 @@ public sealed class NewCareerPopup : Component
     public Color noneColor = new(1f, 1f, 1f, 0.5f);
 
     public IDiamondBurst? diamondIndicator { get; set; }
+
+    bool IBackLayer.IsOpen => panel?.ActiveSelf == true;
 
     /// <summary>The diamonds of the hero's current level as a new peak.</summary>
     public static int rewardAmount() =>
@@ -65,6 +71,8 @@ public sealed class NewCareerPopup : Component
     }
 
     public void setBonuses(JobComponent jc, Image[] b) => BonusList.Fill(jc, b, bonusColor, noneColor);
+
+    void IBackLayer.Close() => getReward();
 
     protected override void Awake() => Instance = this;
 

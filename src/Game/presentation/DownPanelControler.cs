@@ -9,7 +9,7 @@ namespace Game.Presentation;
 /// The bottom menu: which tab is open, the panels' motion when tabs change, and the business rows revealed one
 /// at a time as the last revealed one becomes affordable.
 /// </summary>
-public sealed class DownPanelControler : Component
+public sealed class DownPanelControler : Component, IBackLayer
 {
     /// <summary>Tab number of the first business panel; tabs togD to togD + 2 show the three business types.</summary>
     public static int togD = 2;
@@ -31,7 +31,11 @@ public sealed class DownPanelControler : Component
     /// <summary>The tabs by number, so the back key can close the open one.</summary>
     public MyToggleAnim?[] tabs = [];
 
+    bool IBackLayer.IsOpen => curPanel >= 0 && curPanel < tabs.Length && tabs[curPanel] is not null;
+
     public bool isOpen(int nr) => nr >= 0 && nr < pm.Length && pm[nr].isShow;
+
+    void IBackLayer.Close() => tabs[curPanel]?.close();
 
     public void onToggleChange(bool active, int nr)
     {
@@ -106,10 +110,6 @@ public sealed class DownPanelControler : Component
     protected override void Update()
     {
         sameFrame = false;
-        if (Input.BackPressed && curPanel >= 0 && curPanel < tabs.Length)
-        {
-            tabs[curPanel]?.close();
-        }
         var manager = ScrollObjectsManager.Instance;
         if (manager is null)
         {

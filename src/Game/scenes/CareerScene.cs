@@ -20,13 +20,17 @@ public static class CareerScene
     /// <summary>Gap between the hero's feet and the top of his job bar, in canvas units.</summary>
     public const float BarGap = 10f;
 
+    /// <summary>Canvas y of the job bar's bottom edge at its largest, with the city unlifted.</summary>
+    public static float BarLowest => FeetOnCanvas().Y + BarGap + JobBarView.Height * JobBarView.MaxScale;
+
     /// <summary>What was built, for wiring: the game loop's career seam, the diamond counter, the genetics.</summary>
     public sealed record Parts(Character Hero, NewCareerPopup NewCareer, JobInfo Info, HeroAnimation Animation, JobBar Bar);
 
     /// <param name="worldRoot">A world object at the origin; the hero, his curtain and the fog go under it.</param>
-    /// <param name="canvas">The country's interface canvas: the job bar goes on it, over the city.</param>
+    /// <param name="canvas">The country's interface canvas, with the tab bar.</param>
+    /// <param name="cityOverlay">Where the job bar goes: over the city, under the panels.</param>
     /// <param name="heroPanel">The hero tab's panel; its content goes below the 54-unit header.</param>
-    public static Parts Build(GameHost host, CareerContent content, GameObject worldRoot, GameObject canvas, GameObject heroPanel)
+    public static Parts Build(GameHost host, CareerContent content, GameObject worldRoot, GameObject canvas, GameObject cityOverlay, GameObject heroPanel)
     {
         var ladder = host.World.CreateRoot("JobComponents");
         for (var i = 0; i < content.Jobs.Count; i++)
@@ -39,7 +43,7 @@ public static class CareerScene
         hero.MAX_LVL = content.Jobs.Count - 1;
         var animation = HeroStage.Build(worldRoot, content.Jobs);
         hero.anim = animation;
-        var bar = JobBarView.Build(canvas, FeetOnCanvas() + new Vector2(0f, BarGap));
+        var bar = JobBarView.Build(cityOverlay, FeetOnCanvas() + new Vector2(0f, BarGap));
         hero.jobBar = bar;
 
         var popups = UiFactory.Canvas(host, "CareerPopups", PopupsSortOrder);

@@ -26,10 +26,11 @@ public static class CountryScene
         var wallet = host.World.CreateRoot("Wallet").AddComponent<Wallet>();
         var balance = options.Balance ?? BalanceContentLoader.ForCountry(options.Country);
         ConstantReceiver.AddTo(host.World.CreateRoot("ConstantReceiver"), balance);
-        BuildCity(host);
+        var camera = BuildCity(host);
 
         var canvas = UiFactory.Canvas(host, "CountryCanvas");
-        BuildTitle(canvas, options.Title);
+        var cityOverlay = CountryLayout.CityOverlay(canvas);
+        CountryTitle.Build(canvas, options.Title, CountryLayout.TitleTop);
         var menu = CountryMenu.Build(host, canvas, balance);
         var rows = ScrollObjectsManager.Build(host, menu.Contents);
         ProgressionScene.Parts? progression = null;
@@ -38,7 +39,7 @@ public static class CountryScene
             progression = ProgressionScene.Build(host,
                 options.Milestones ?? MilestoneContent.ForCountry(options.Country),
                 options.Upgrades ?? UpgradeContent.ForCountry(options.Country),
-                menu.Panels[1].GameObject, UiFactory.Canvas(host, "Popups", 10));
+                menu.Panels[1].GameObject, UiFactory.Canvas(host, "Popups", ProgressionScene.PopupsSortOrder));
         }
 
         var city = host.World.CreateRoot("City");
@@ -46,15 +47,17 @@ public static class CountryScene
         CareerScene.Parts? career = null;
         if (options.WithHero)
         {
-            career = CareerScene.Build(host, options.Career ?? CareerContentLoader.ForCountry(options.Country), city, canvas, menu.Panels[0].GameObject);
+            career = CareerScene.Build(host, options.Career ?? CareerContentLoader.ForCountry(options.Country), city, canvas, cityOverlay, menu.Panels[0].GameObject);
             gameManager.career = career.Hero;
         }
         TopBar.Build(canvas, wallet);
         var ads = options.WithAds ? AdsSetup.Build(host) : null;
-        return new CountryParts(gameManager, wallet, rows, menu, progression, career, ads, ads is null ? null : new AdOffers());
+        var parts = new CountryParts(gameManager, wallet, rows, menu, progression, career, ads, ads is null ? null : new AdOffers());
+        CountryLayout.Finish(canvas, camera, cityOverlay, parts, options);
+        return parts;
     }
 
-    private static void BuildCity(GameHost host)
+    private static Camera2D BuildCity(GameHost host)
     {
         var camera = host.World.CreateRoot("Camera").AddComponent<Camera2D>();
         camera.Background = Palette.NightTop;
@@ -62,12 +65,6 @@ public static class CountryScene
         sky.Sprite = new VectorSprite(100, 178).Gradient(0, 0, 100, 178, Palette.NightTop, Palette.NightBottom);
         sky.WorldWidth = Camera2D.DefaultWidth;
         sky.SortingOrder = -100;
-    }
-
-    private static void BuildTitle(GameObject canvas, string title)
-    {
-        var plate = UiFactory.Panel(canvas, "CountryTitle", new Rect(188, TopBar.Height + 12, 200, 36), Palette.Panel.WithAlpha(0.8f), 18);
-        var label = UiFactory.Label(plate.GameObject, "Name", new Rect(0, 0, 200, 36), title, 20, FontWeight.Bold);
-        label.Color = Palette.TextDim;
+        return camera;
     }
 }

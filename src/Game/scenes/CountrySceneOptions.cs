@@ -1,4 +1,5 @@
 using Game.Career;
+using Game.Core;
 using Game.Economy;
 
 namespace Game.Scenes;
@@ -28,4 +29,7 @@ public sealed record CountrySceneOptions(string Country)
 
     /// <summary>The rewarded ads; their service answers on its own threads, in real time.</summary>
     public bool WithAds { get; init; } = true;
+
+    /// <summary>Whether progress can be saved; a notice shows while it cannot. None: no notice.</summary>
+    public ISaveHealth? SaveHealth { get; init; }
 }

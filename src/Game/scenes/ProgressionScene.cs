@@ -11,6 +11,9 @@ namespace Game.Scenes;
 /// </summary>
 public static class ProgressionScene
 {
+    /// <summary>Canvas sort order of the business information popup: over the panels, under the career popups.</summary>
+    public const int PopupsSortOrder = 10;
+
     /// <summary>What was built, for wiring and tests.</summary>
     public sealed record Parts(UnlockManager Unlocks, UpgradeSegregater Segregater, UpgradeManager Upgrades, BussinesInfo Info);
 

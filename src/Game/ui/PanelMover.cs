@@ -17,7 +17,7 @@ public sealed class PanelMover : Component
     public List<GameObject> hideObjects = new();
     public int ah = 1;
     public bool isShow;
-    public float showPos = -330f;
+    public float showPos = CanvasTopAtZero - MenuLayout.OpenPanelTop;
     public float hidePos = -740f;
     public float startPos = -612f;
     public float startV = 2600f;
@@ -32,6 +32,9 @@ public sealed class PanelMover : Component
         get => CanvasTopAtZero - RectTransform!.AnchoredPosition.Y;
         private set => RectTransform!.AnchoredPosition = new(RectTransform.AnchoredPosition.X, CanvasTopAtZero - value);
     }
+
+    /// <summary>Canvas y of the panel's top edge.</summary>
+    public float CanvasTop => RectTransform!.AnchoredPosition.Y;
 
     public void showHide(bool show)
     {

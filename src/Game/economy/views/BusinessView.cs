@@ -6,7 +6,8 @@ namespace Game.Economy;
 
 /// <summary>
 /// Switches the information popup between its three tabs. Views and tab buttons overlap; later siblings draw on
-/// top, so the chosen view and its button are brought to the front.
+/// top, so the chosen view and its button are brought to the front. Only the chosen view is shown: while the popup
+/// fades in, the others would show through it.
 /// </summary>
 public sealed class BusinessView : Component
 {
@@ -26,6 +27,10 @@ public sealed class BusinessView : Component
             views[v].SetSiblingIndex(1);
         }
         views[i].SetSiblingIndex(3);
+        for (var v = 0; v < views.Length; v++)
+        {
+            views[v].SetActive(v == i);
+        }
         for (var b = 0; b < buttons.Length; b++)
         {
             buttons[b].SetSiblingIndex(2);

@@ -2,6 +2,7 @@ using System.Globalization;
 using Engine.Animation;
 using Engine.Scenes;
 using Engine.UI;
+using Game.Ui;
 
 namespace Game.Economy;
 
@@ -9,7 +10,7 @@ namespace Game.Economy;
 /// The information popup of a business: name, level and description, its next milestone with progress and the
 /// ones after it, and the same for its type's synergies.
 /// </summary>
-public sealed class BussinesInfo : Component
+public sealed class BussinesInfo : Component, IBackLayer
 {
     /// <summary>How many milestones after the next one each list shows.</summary>
     public const int FollowingCount = 4;
@@ -64,6 +65,8 @@ public sealed class BussinesInfo : Component
     public List<BusinessUnlock> synUnlocks = new();
 
     public Text synergyInfo = null!;
+
+    bool IBackLayer.IsOpen => popup.ActiveSelf;
 
     /// <summary>Opens the popup for a row (its info button).</summary>
     public void showInfo(ForSaleObject fso)
@@ -134,6 +137,8 @@ public sealed class BussinesInfo : Component
     }
 
     public void exit() => popup.SetActive(false);
+
+    void IBackLayer.Close() => exit();
 
     /// <summary>Shows a fraction as a whole percentage (halves to even) and as the bar's fill.</summary>
     public void setBar(Text t, Image r, float f)

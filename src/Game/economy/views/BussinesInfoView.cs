@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine.Animation;
 using Engine.Graphics;
 using Engine.Scenes;
@@ -66,7 +65,7 @@ public static class BussinesInfoView
         info.popAnim = AddShow(popup, card.GameObject.Name);
 
         BuildHeader(card.GameObject, info);
-        BuildClose(card.GameObject, info);
+        UiFactory.CloseButton(card.GameObject).Clicked += info.exit;
         BuildTabs(card.GameObject, info);
         popup.SetActive(false);
         return info;
@@ -89,26 +88,6 @@ public static class BussinesInfoView
         var kind = UiFactory.Label(card, "Kind", new Rect(134, 66, 300, 24), "", 17, FontWeight.Regular, HorizontalAlign.Left);
         kind.Color = Palette.TextDim;
         info.kindText = kind;
-    }
-
-    private static void BuildClose(GameObject card, BussinesInfo info)
-    {
-        const float size = 48f;
-        var go = UiFactory.Node(card, "Close", 0, 0, size, size);
-        var rect = go.RectTransform!;
-        rect.Pivot = new Vector2(0.5f, 0.5f);
-        rect.AnchoredPosition = new Vector2(CardWidth - 14f - size / 2f, 14f + size / 2f);
-        var face = go.AddComponent<Image>();
-        face.Shape = ImageShape.Circle;
-        face.Color = Color.FromHex("#E8484F");
-        var cross = UiFactory.Node(go, "Cross", 12, 12, size - 24, size - 24).AddComponent<Image>();
-        cross.Sprite = new VectorSprite(24, 24)
-            .Line(new Vector2(3, 3), new Vector2(21, 21), 4.5f, Color.White)
-            .Line(new Vector2(21, 3), new Vector2(3, 21), 4.5f, Color.White);
-        cross.RaycastTarget = false;
-        var button = go.AddComponent<Button>();
-        button.TargetGraphic = face;
-        button.Clicked += info.exit;
     }
 
     private static void BuildTabs(GameObject card, BussinesInfo info)

@@ -24,8 +24,6 @@ public static class UpgradesPanelView
 
     private const float HeaderHeight = MenuLayout.HeaderHeight;
 
-    /// <summary>Where a shown panel's top edge sits when the panel has no mover to say.</summary>
-    private const float ShownTop = 614f;
     private const float TextLeft = 96f;
     private const float TextWidth = 290f;
     private const float ButtonX = 396f;
@@ -46,7 +44,7 @@ public static class UpgradesPanelView
 
         // The list ends at the tab bar, which covers the rest of a shown panel.
         var mover = panel.GetComponent<PanelMover>();
-        var shownTop = mover is null ? ShownTop : PanelMover.CanvasTopAtZero - mover.showPos;
+        var shownTop = mover is null ? MenuLayout.OpenPanelTop : PanelMover.CanvasTopAtZero - mover.showPos;
         var viewportHeight = MenuLayout.TabBarTop - shownTop - HeaderHeight;
         var viewport = UiFactory.Node(panel, "Viewport", 8, HeaderHeight, EntryWidth, viewportHeight);
         viewport.AddComponent<Image>().Color = Color.Transparent;
