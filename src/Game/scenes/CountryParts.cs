@@ -12,4 +12,6 @@ public sealed record CountryParts(
     ScrollObjectsManager Rows,
     BottomMenu.Parts Menu,
     ProgressionScene.Parts? Progression,
-    CareerScene.Parts? Career);
+    CareerScene.Parts? Career,
+    PrestigeScene.Parts Prestige,
+    IncomeInfo Income);

@@ -49,7 +49,10 @@ public static class CountryScene
             gameManager.career = career.Hero;
         }
         TopBar.Build(canvas, wallet);
-        return new CountryParts(gameManager, wallet, rows, menu, progression, career);
+        var income = IncomeInfoView.Build(canvas, balance.typeIcon.icons[(int)BussinesType.GOOD], balance.typeIcon.icons[(int)BussinesType.BAD]);
+        income.career = career is null ? null : new CareerIncomeSource(career.Hero);
+        var prestige = PrestigeScene.Build(host, canvas, career is null ? null : new HeroLevelSource(career.Hero));
+        return new CountryParts(gameManager, wallet, rows, menu, progression, career, prestige, income);
     }
 
     private static void BuildCity(GameHost host)
