@@ -12,6 +12,9 @@ internal static class PopupKit
 {
     public static readonly Color CloseFace = Color.FromHex("#E8484F");
 
+    /// <summary>A locked button goes grey and flat, so it never reads as one to press.</summary>
+    public static readonly Color DisabledTint = new(0.5f, 0.5f, 0.56f, 0.9f);
+
     /// <summary>
     /// A hidden popup under <paramref name="holder"/>: a backdrop that swallows taps and a card centred on the
     /// canvas, which fade and scale in when the returned animator plays <see cref="Shares.ShowState"/>.
@@ -83,6 +86,7 @@ internal static class PopupKit
         label.Shadow = true;
         var button = go.AddComponent<Button>();
         button.TargetGraphic = top;
+        button.DisabledTint = DisabledTint;
         return button;
     }
 

@@ -43,9 +43,11 @@ public static class SharesCityView
         label.Shadow = true;
         pill.GameObject.AddComponent<Button>().Clicked += shares.open;
 
-        var owned = UiFactory.Panel(root, "OwnedMulti", new Rect(ButtonRect.X + 36, ButtonRect.Bottom + 4, ButtonRect.Width - 72, 24), s_pill.WithAlpha(0.8f), 12f);
+        var owned = UiFactory.Panel(root, "OwnedMulti", new Rect(ButtonRect.X + 30, ButtonRect.Bottom + 4, ButtonRect.Width - 60, 24), s_pill, 12f);
+        owned.OutlineColor = Palette.Prestige.WithAlpha(0.6f);
+        owned.OutlineThickness = 1.5f;
         owned.RaycastTarget = false;
-        var multi = UiFactory.Label(owned.GameObject, "Value", new Rect(0, 0, ButtonRect.Width - 72, 24), "", 15, FontWeight.Bold);
+        var multi = UiFactory.Label(owned.GameObject, "Value", new Rect(0, 0, ButtonRect.Width - 60, 24), "", 15, FontWeight.Bold);
         multi.Color = Palette.Prestige;
         shares.ownedMultiText = multi;
 

@@ -24,9 +24,10 @@ public static class SharesPictures
     public static VectorSprite Glow(Color color)
     {
         var sprite = new VectorSprite(100, 100);
-        for (var i = 0; i < 6; i++)
+        // Many faint discs, so the glow has no visible steps.
+        for (var i = 0; i < 24; i++)
         {
-            sprite.Circle(50, 50, 50 - i * 8, color.WithAlpha(0.18f));
+            sprite.Circle(50, 50, 50 - i * 2f, color.WithAlpha(0.05f));
         }
         return sprite;
     }

@@ -165,7 +165,7 @@ public static class SharesPopupView
         popup.Find("Backdrop")?.SetAsFirstSibling();
 
         var line = UiFactory.Label(popup, "AscendText", new Rect(0, 470, Canvas.ReferenceWidth, 60), AscendText, 34, FontWeight.Bold);
-        line.Color = Palette.Gold.WithAlpha(0f);
+        line.Color = Color.White.WithAlpha(0f);
         line.Shadow = true;
 
         var centre = PopupKit.CardCentre;
