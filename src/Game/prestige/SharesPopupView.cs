@@ -56,8 +56,8 @@ public static class SharesPopupView
         PopupKit.CloseButton(card, CardWidth).Clicked += shares.close;
         PopupKit.Note(card, "Intro", new Rect(36, 68, CardWidth - 72, 48), Intro, 16);
 
-        shares.actualText = ShareBox(card, "Owned", 24, OwnedCaption, Palette.TextMain);
-        shares.toClaimText = ShareBox(card, "ToClaim", CardWidth / 2f + 8, ClaimCaption, s_claim);
+        shares.actualText = ShareBox(card, "Owned", 24, 124, OwnedCaption, Palette.TextMain);
+        shares.toClaimText = ShareBox(card, "ToClaim", CardWidth / 2f + 8, 124, ClaimCaption, s_claim);
 
         shares.multiInfo = UiFactory.Label(card, "MultiInfo", new Rect(16, 262, CardWidth - 32, 58), "", 44, FontWeight.Bold);
         shares.multiInfo.Shadow = true;
@@ -84,9 +84,9 @@ public static class SharesPopupView
     public static string RequirementText() =>
         "Earn " + Shares.memberLvl.ToString(CultureInfo.CurrentCulture) + " promotions in your career to unlock reincarnation.";
 
-    private static Text ShareBox(GameObject card, string name, float x, string caption, Color color)
+    private static Text ShareBox(GameObject card, string name, float x, float y, string caption, Color color)
     {
-        var box = UiFactory.Panel(card, name, new Rect(x, 124, CardWidth / 2f - 32, 124), s_box, 18f);
+        var box = UiFactory.Panel(card, name, new Rect(x, y, CardWidth / 2f - 32, 124), s_box, 18f);
         var label = UiFactory.Label(box.GameObject, "Caption", new Rect(0, 10, CardWidth / 2f - 32, 24), caption, 16, FontWeight.Bold);
         label.Color = Palette.TextDim;
         UiFactory.Node(box.GameObject, "Icon", 14, 50, 48, 48).AddComponent<Image>().Sprite = SharesPictures.Rebirth();
@@ -130,14 +130,14 @@ public static class SharesPopupView
         var title = UiFactory.Label(plane, "Title", new Rect(0, 40, CardWidth, 44), AdTitle, 32, FontWeight.Bold);
         title.Color = Palette.Diamond;
         PopupKit.CloseButton(plane, CardWidth).Clicked += shares.closeAd;
-        PopupKit.Note(plane, "Note", new Rect(40, 100, CardWidth - 80, 56), AdNote, 19).Color = Palette.TextMain;
-        shares.actualText2 = ShareBox(plane, "Owned", 24, OwnedCaption, Palette.TextMain);
-        shares.toClaimText2 = ShareBox(plane, "ToClaim", CardWidth / 2f + 8, ClaimCaption, s_claim);
-        var bonus = UiFactory.Label(plane, "Bonus", new Rect(0, 256, CardWidth, 50), "+20%", 40, FontWeight.Bold);
+        PopupKit.Note(plane, "Note", new Rect(40, 96, CardWidth - 80, 56), AdNote, 19).Color = Palette.TextMain;
+        shares.actualText2 = ShareBox(plane, "Owned", 24, 164, OwnedCaption, Palette.TextMain);
+        shares.toClaimText2 = ShareBox(plane, "ToClaim", CardWidth / 2f + 8, 164, ClaimCaption, s_claim);
+        var bonus = UiFactory.Label(plane, "Bonus", new Rect(0, 296, CardWidth, 50), "+20%", 40, FontWeight.Bold);
         bonus.Color = s_claim;
         bonus.Shadow = true;
-        PopupKit.ActionButton(plane, "Watch", new Rect(100, 330, CardWidth - 200, 84), Palette.Good, WatchText, 30).Clicked += () => shares.ads?.showShareAd();
-        PopupKit.ActionButton(plane, "NoThanks", new Rect(100, 440, CardWidth - 200, 70), Palette.PanelLight, NoThanksText, 22).Clicked += shares.claim;
+        PopupKit.ActionButton(plane, "Watch", new Rect(100, 368, CardWidth - 200, 84), Palette.Good, WatchText, 30).Clicked += () => shares.ads?.showShareAd();
+        PopupKit.ActionButton(plane, "NoThanks", new Rect(100, 478, CardWidth - 200, 70), Palette.PanelLight, NoThanksText, 22).Clicked += shares.claim;
         plane.SetActive(false);
     }
 

@@ -27,7 +27,7 @@ public sealed class MultisShower : Component
     public Text? speedTxt;
     public Text? revenueTxt;
 
-    /// <summary>The groups' resting positions, taken at creation.</summary>
+    /// <summary>The groups' resting positions, taken at first activation.</summary>
     public Vector2 speedPos;
 
     public Vector2 revenuePos;
@@ -79,8 +79,7 @@ public sealed class MultisShower : Component
         }
     }
 
-    // Taken at creation rather than first activation: rows receive their first factors while they initialise.
-    protected override void Awake()
+    protected override void Start()
     {
         if (speedPack is not null)
         {

@@ -17,7 +17,7 @@ public static class MultisShowerView
     public const float PackHeight = 28f;
 
     /// <summary>Where both pills rest on the card (their centres, from the card's top left).</summary>
-    public static readonly Vector2 RestCentre = new(352f, 56f);
+    public static readonly Vector2 RestCentre = new(300f, 60f);
 
     private const float Rise = 16f;
     private const float Pop = 0.25f;

@@ -31,8 +31,9 @@ public class MultisShowerTests
         scene.Step(0f);
 
         Assert.Equal(state, shower.anim!.CurrentState);
-        Check(shower.speedTxt!.Value, shower.speedPack!.AnchoredPosition, shower.speedPos, speedText, speedRise, shower.dx);
-        Check(shower.revenueTxt!.Value, shower.revenuePack!.AnchoredPosition, shower.revenuePos, revenueText, revenueRise, shower.dx);
+        Assert.Equal((MultisShowerView.RestCentre, MultisShowerView.RestCentre), (shower.speedPos, shower.revenuePos));
+        Check(shower.speedTxt!.Value, shower.speedPack!.AnchoredPosition, speedText, speedRise, shower.dx);
+        Check(shower.revenueTxt!.Value, shower.revenuePack!.AnchoredPosition, revenueText, revenueRise, shower.dx);
         Assert.Equal(state == "idle" ? "idle" : MultisShower.playHash, shower.darkAnim!.CurrentState);
     }
 
@@ -63,7 +64,7 @@ public class MultisShowerTests
         Assert.Equal(("idle", ""), (row.shower!.anim!.CurrentState, row.shower.speedTxt!.Value));
     }
 
-    private static void Check(string shown, Vector2 at, Vector2 rest, string? expected, float rise, float dx)
+    private static void Check(string shown, Vector2 at, string? expected, float rise, float dx)
     {
         if (expected is null)
         {
@@ -72,6 +73,6 @@ public class MultisShowerTests
         }
         Assert.Equal(expected, shown);
         // Longer texts sit further left; a rise is up, a smaller y on the canvas.
-        Assert.Equal(rest + new Vector2(dx * expected.Length, -rise), at);
+        Assert.Equal(MultisShowerView.RestCentre + new Vector2(dx * expected.Length, -rise), at);
     }
 }
