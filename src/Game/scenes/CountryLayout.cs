@@ -45,6 +45,8 @@ public static class CountryLayout
             back.Add(career.NewCareer, CareerScene.PopupsSortOrder);
         }
 
+        back.Add(parts.Prestige.Shares, PrestigeScene.PopupsSortOrder);
+
         SaveProblemNotice.Build(canvas, TopBar.Height, options.SaveHealth);
     }
 }

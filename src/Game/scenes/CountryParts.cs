@@ -14,5 +14,7 @@ public sealed record CountryParts(
     BottomMenu.Parts Menu,
     ProgressionScene.Parts? Progression,
     CareerScene.Parts? Career,
+    PrestigeScene.Parts Prestige,
+    IncomeInfo Income,
     AdsObjects? Ads,
     IAdOffers? AdOffers);

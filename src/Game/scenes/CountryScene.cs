@@ -51,8 +51,13 @@ public static class CountryScene
             gameManager.career = career.Hero;
         }
         TopBar.Build(canvas, wallet);
-        var ads = options.WithAds ? AdsSetup.Build(host) : null;
-        var parts = new CountryParts(gameManager, wallet, rows, menu, progression, career, ads, ads is null ? null : new AdOffers());
+        var income = IncomeInfoView.Build(canvas, balance.typeIcon.icons[(int)BussinesType.GOOD], balance.typeIcon.icons[(int)BussinesType.BAD]);
+        income.career = career is null ? null : new CareerIncomeSource(career.Hero);
+        var prestige = PrestigeScene.Build(host, canvas, career is null ? null : new HeroLevelSource(career.Hero));
+        var ads = options.WithAds ? AdsSetup.Build(host, sharesBonus: new SharesAdReward(prestige.Shares)) : null;
+        var adOffers = ads is null ? null : new AdOffers();
+        prestige.Shares.ads = adOffers;
+        var parts = new CountryParts(gameManager, wallet, rows, menu, progression, career, prestige, income, ads, adOffers);
         CountryLayout.Finish(canvas, camera, cityOverlay, parts, options);
         return parts;
     }

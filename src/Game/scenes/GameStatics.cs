@@ -31,8 +31,10 @@ public static class GameStatics
         Wallet.tt = 0;
         TutorialManager.isEnd = false;
         Settings.Settings.isRounding = false;
+        Shares.Instance = null;
         Shares.multi = new IdleFloat(1f);
         Shares.memberLvl = 7;
+        IncomeInfo.Instance = null;
         BuyAmount.Instance = null;
         BuyAmount.curAmount = BuyType.ONE;
         ScrollObjectsManager.Instance = null;

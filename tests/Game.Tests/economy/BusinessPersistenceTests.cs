@@ -61,7 +61,8 @@ public sealed class BusinessPersistenceTests
         Assert.All(erased, key => Assert.False(store.HasKey(key), key));
         Assert.Equal(1, store.GetInt("GOODgatherKey1", 0));
 
-        var after = new BusinessScene(store, beforeOpen: _ => Shares.multi = Big(3f));
+        // 40 owned shares multiply base income by 1 + 0.05 × 40 = 3.
+        var after = new BusinessScene(store, beforeOpen: s => s.Saved(Shares.key + "d", 40f));
         var good = after.Income(GOOD, 1);
         Assert.Equal((0, Big(120), 3f, false, 1), (good.level, good.incomePerLevel, good.speed, good.haveManager, good.gathered));
         Assert.Equal(Big(50), good.prizes[0]);

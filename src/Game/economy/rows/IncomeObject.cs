@@ -39,7 +39,7 @@ public sealed class IncomeObject : ForSaleObject
     /// <summary>Colour of a full bar waiting to be collected, and of its "COLLECT".</summary>
     public Color harvestColor = Color.White;
 
-    public IMultisShower? shower;
+    public MultisShower? shower;
 
     /// <summary>Where collected money pops up.</summary>
     public RectTransform? popPosition;

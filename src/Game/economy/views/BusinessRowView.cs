@@ -73,6 +73,10 @@ public static class BusinessRowView
         {
             BuildBeforePack(card.GameObject, row, type);
         }
+        if (row is IncomeObject shown)
+        {
+            MultisShowerView.Attach(go, card.GameObject, shown, Width, Height);
+        }
         return row;
     }
 
