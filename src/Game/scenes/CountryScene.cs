@@ -21,7 +21,8 @@ public static class CountryScene
     public static CountryParts Build(GameHost host, CountrySceneOptions options)
     {
         var gameManager = host.World.CreateRoot("GameManager").AddComponent<GameManager>();
-        gameManager.tutorial = new TutorialProgress();
+        var tutorial = new TutorialProgress();
+        gameManager.tutorial = tutorial;
         var wallet = host.World.CreateRoot("Wallet").AddComponent<Wallet>();
         var balance = options.Balance ?? BalanceContentLoader.ForCountry(options.Country);
         ConstantReceiver.AddTo(host.World.CreateRoot("ConstantReceiver"), balance);
@@ -49,7 +50,12 @@ public static class CountryScene
             gameManager.career = career.Hero;
         }
         TopBar.Build(canvas, wallet);
-        return new CountryParts(gameManager, wallet, rows, menu, progression, career);
+        ShopScene.Parts? shop = null;
+        if (options.WithShop)
+        {
+            shop = ShopScene.Build(host, gameManager, menu.Panels[CountryMenu.ShopTab].GameObject, canvas.Find("TabBar/Tab" + CountryMenu.ShopTab), career?.Hero, tutorial);
+        }
+        return new CountryParts(gameManager, wallet, rows, menu, progression, career, shop);
     }
 
     private static void BuildCity(GameHost host)

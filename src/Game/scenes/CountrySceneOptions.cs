@@ -25,4 +25,7 @@ public sealed record CountrySceneOptions(string Country)
 
     /// <summary>The hero, his job ladder and his panels.</summary>
     public bool WithHero { get; init; } = true;
+
+    /// <summary>Offline progress and the diamond shop.</summary>
+    public bool WithShop { get; init; } = true;
 }

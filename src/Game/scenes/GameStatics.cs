@@ -3,6 +3,7 @@ using Game.Core;
 using Game.Economy;
 using Game.Presentation;
 using Game.Prestige;
+using Game.Shop;
 using Game.Tutorial;
 
 namespace Game.Scenes;
@@ -48,5 +49,8 @@ public static class GameStatics
         HeroAnimation.Instance = null;
         JobInfo.Instance = null;
         NewCareerPopup.Instance = null;
+        OfflineProgress.Instance = null;
+        ShopManager.Instance = null;
+        IncomeSpeedIncrease.Instance = null;
     }
 }
