@@ -45,7 +45,9 @@ public static class ShopScene
         offline.tutorial = tutorial;
         gameManager.offlineProgress = offline;
 
-        var tip = FirstDiamondTipView.Build(UiFactory.Canvas(host, "ShopTips", TipSortOrder), popups, shopTab?.RectTransform);
+        // The tip's reward waits under the boost panel that the same purchase opens.
+        var rewards = UiFactory.Canvas(host, "ShopRewards", PopupsSortOrder - 1);
+        var tip = FirstDiamondTipView.Build(UiFactory.Canvas(host, "ShopTips", TipSortOrder), rewards, shopTab?.RectTransform);
         tip.tutorial = tutorial;
         return new Parts(offline, shop, boost, tip);
     }

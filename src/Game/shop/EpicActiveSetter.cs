@@ -35,7 +35,9 @@ public sealed class EpicActiveSetter : Component
             button.DisabledTint = Color.White;
             if (button.TargetGraphic is Image face && buttonSprite is not null)
             {
+                // A picture is tinted by its image's colour: white shows it as drawn.
                 face.Sprite = buttonSprite;
+                face.Color = Color.White;
             }
         }
         price?.SetActive(false);

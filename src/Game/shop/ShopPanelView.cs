@@ -84,7 +84,7 @@ public static class ShopPanelView
         Caption(body, "Perks", new Rect(0, perksTop, BodyWidth, CaptionHeight), PerksCaption, Palette.Prestige, withTotal: false);
         shop.tvButSetter = PerkTile(body, shop, items, ShopManager.TvItem, new Rect(0, perksTop + CaptionHeight + 4f, PerkWidth, PerkHeight));
         shop.birdButSetter = PerkTile(body, shop, items, ShopManager.BiteItem, new Rect(PerkWidth + 8f, perksTop + CaptionHeight + 4f, PerkWidth, PerkHeight));
-        shop.tvInfoMulti = TvBadge(shop.tvButSetter.content!);
+        shop.tvInfoMulti = TvBadge(shop.tvButSetter.button!.GameObject);
 
         var warpsTop = perksTop + CaptionHeight + 4f + PerkHeight + 8f;
         Caption(body, "Warps", new Rect(0, warpsTop, BodyWidth, CaptionHeight), WarpsCaption, Palette.Token, withTotal: false);
@@ -178,8 +178,8 @@ public static class ShopPanelView
         var item = items[index];
         var button = Tile(body, shop, index, rect, out _);
         var tile = button.GameObject;
+        Disc(tile, new Rect(10, 10, 72, 72), item);
         var content = UiFactory.Node(tile, "Content", 0, 0, rect.Width, rect.Height);
-        Disc(content, new Rect(10, 10, 72, 72), item);
         UiFactory.Label(content, "Name", new Rect(92, 8, rect.Width - 100, 24), item.Name, 18, FontWeight.Bold, HorizontalAlign.Left).Shadow = true;
         var effect = UiFactory.Label(content, "Effect", new Rect(92, 32, rect.Width - 100, 20), item.Effect, 15, FontWeight.Bold, HorizontalAlign.Left);
         effect.Color = Palette.Prestige;
@@ -194,15 +194,15 @@ public static class ShopPanelView
         setter.content = content;
         setter.activeIcon = owned.GameObject;
         setter.buttonSprite = new VectorSprite(rect.Width, rect.Height - Lip)
-            .RoundedRect(0, 0, rect.Width, rect.Height - Lip, 16, Color.FromHex("#3A2F62"))
+            .RoundedRect(0, 0, rect.Width, rect.Height - Lip, 16, Color.FromHex("#43357A"))
             .StrokeRoundedRect(1.5f, 1.5f, rect.Width - 3, rect.Height - Lip - 3, 15, 3, Palette.Prestige);
         return setter;
     }
 
     /// <summary>The television's multiplier, as a badge on the television perk's picture.</summary>
-    private static Text TvBadge(GameObject content)
+    private static Text TvBadge(GameObject tile)
     {
-        var badge = UiFactory.Panel(content, "TvMulti", new Rect(56, 58, 36, 24), Palette.Gold, 12);
+        var badge = UiFactory.Panel(tile, "TvMulti", new Rect(56, 58, 36, 24), Palette.Gold, 12);
         badge.OutlineColor = s_pill;
         badge.OutlineThickness = 2f;
         badge.RaycastTarget = false;
