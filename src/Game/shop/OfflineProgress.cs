@@ -99,7 +99,7 @@ public sealed class OfflineProgress : Component, IOfflineProgress
             var rows = lists[t];
             for (var i = 0; i < rows.Count; i++)
             {
-                sum += rows[i].checkIncome(seconds);
+                sum += Sane(rows[i].checkIncome(seconds), "gold of a business");
             }
         }
         return sum;
@@ -133,7 +133,7 @@ public sealed class OfflineProgress : Component, IOfflineProgress
         {
             gold += hero.jobRoute(t);
         }
-        offlineGold = Sane(gold * offlineRatio, "gold");
+        offlineGold = Sane(gold * offlineRatio, "offline gold");
         Wallet.totalGold = Wallet.tg + offlineGold;
 
         var g = genetics?.thirdImprovementLevel ?? 0;
@@ -260,14 +260,15 @@ public sealed class OfflineProgress : Component, IOfflineProgress
         return pileTiers.Length - 1;
     }
 
-    // A business whose saved state was damaged must not turn the wallet negative or into not-a-number.
-    private static IdleFloat Sane(IdleFloat amount, string what)
+    /// <summary><paramref name="amount"/>, or none with a log line when it is negative or not a number.</summary>
+    /// <remarks>A business whose saved state was damaged must not turn the wallet negative or into not-a-number.</remarks>
+    internal static IdleFloat Sane(IdleFloat amount, string what)
     {
         if (amount.d >= 0f && float.IsFinite(amount.d))
         {
             return amount;
         }
-        Log.Warn($"Offline {what} came out as {amount.d}e{amount.m * 3}; paying none.");
+        Log.Warn($"The {what} came out as {amount.d}e{amount.m * 3}; counting none.");
         return default;
     }
 }

@@ -230,6 +230,7 @@ public sealed class ShopManager : Component
         {
             gold += hero.jobRoute(seconds);
         }
+        gold = OfflineProgress.Sane(gold, "time warp gold");
         Wallet.totalGold = Wallet.tg + gold;
         save();
         GameManager.Instance?.triggerOnSave();

@@ -1,3 +1,4 @@
+using Engine.Diagnostics;
 using Game.Core;
 using Game.Economy;
 using Game.Scenes;
@@ -238,5 +239,27 @@ public class OfflineProgressTests
         Assert.True(world.Offline.board!.ActiveSelf);
         Assert.Equal("00:20", world.Offline.time!.Value);
         Assert.True(Wallet.tg > gold);
+    }
+
+    [Fact]
+    public void ABusinessWithANegativeStoredIncomeCountsForNothingAndTheRestIsPaid()
+    {
+        var log = new StringWriter();
+        var sink = Log.Sink;
+        Log.Sink = log;
+        try
+        {
+            var world = Returning(3600);
+            world.Store.SetFloat("BADincomeObjectIncome0d", -5f);
+            world.Begin();
+            var healthy = world.Income(BussinesType.GOOD, 1);
+
+            AssertGold(healthy.income * (int)(ShopWorld.Interval(3600) / healthy.speed) * 0.6f, world.Offline.offlineGold);
+            Assert.Contains("gold of a business", log.ToString());
+        }
+        finally
+        {
+            Log.Sink = sink;
+        }
     }
 }
