@@ -16,7 +16,7 @@ namespace Game.Career;
 /// filled by taps whose speed also raises every business's revenue, promotions bought with prestige that carry
 /// business bonuses, and the diamonds of a new career peak.
 /// </summary>
-public sealed class Character : Component, ICareerClock
+public sealed class Character : Component, ICareerClock, IHeroPay
 {
     public const string key = "character_level";
     public const string peakKey = "career_lvl_peak";

@@ -46,6 +46,11 @@ public static class CountryLayout
         }
 
         back.Add(parts.Prestige.Shares, PrestigeScene.PopupsSortOrder);
+        if (parts.Shop is { } shop)
+        {
+            back.Add(shop.Shop, ShopScene.PopupsSortOrder);
+            back.Add(shop.Boost, ShopScene.PopupsSortOrder);
+        }
 
         SaveProblemNotice.Build(canvas, TopBar.Height, options.SaveHealth);
     }

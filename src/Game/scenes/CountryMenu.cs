@@ -10,6 +10,9 @@ namespace Game.Scenes;
 /// <summary>The country's bottom menu: the tabs, the business panels with their rows and the buy-amount selectors.</summary>
 public static class CountryMenu
 {
+    /// <summary>Tab number of the diamond shop.</summary>
+    public const int ShopTab = 5;
+
     /// <summary>Builds the menu; the rows' manager is added after it, into <see cref="BottomMenu.Parts.Contents"/>.</summary>
     public static BottomMenu.Parts Build(GameHost host, GameObject canvas, BalanceContent balance)
     {
@@ -20,7 +23,7 @@ public static class CountryMenu
         tabs[2] = new TabInfo("Good", "Good investments", typeIcons[(int)BussinesType.GOOD], Palette.Good);
         tabs[3] = new TabInfo("Evil", "Evil investments", typeIcons[(int)BussinesType.BAD], Color.FromHex("#D04A7A"));
         tabs[4] = new TabInfo("Prestige", "Prestige", typeIcons[(int)BussinesType.PRESTIGE], Palette.Prestige);
-        tabs[5] = new TabInfo("Shop", "Diamond shop", CurrencyIcons.Diamond(), Palette.Diamond, Enabled: false);
+        tabs[ShopTab] = new TabInfo("Shop", "Diamond shop", CurrencyIcons.Diamond(), Palette.Diamond);
         var menu = BottomMenu.Build(canvas, tabs);
 
         var amount = BuyAmount.Create(host);

@@ -16,5 +16,6 @@ public sealed record CountryParts(
     CareerScene.Parts? Career,
     PrestigeScene.Parts Prestige,
     IncomeInfo Income,
+    ShopScene.Parts? Shop,
     AdsObjects? Ads,
     IAdOffers? AdOffers);

@@ -22,7 +22,8 @@ public static class CountryScene
     public static CountryParts Build(GameHost host, CountrySceneOptions options)
     {
         var gameManager = host.World.CreateRoot("GameManager").AddComponent<GameManager>();
-        gameManager.tutorial = new TutorialProgress();
+        var tutorial = new TutorialProgress();
+        gameManager.tutorial = tutorial;
         var wallet = host.World.CreateRoot("Wallet").AddComponent<Wallet>();
         var balance = options.Balance ?? BalanceContentLoader.ForCountry(options.Country);
         ConstantReceiver.AddTo(host.World.CreateRoot("ConstantReceiver"), balance);
@@ -54,10 +55,21 @@ public static class CountryScene
         var income = IncomeInfoView.Build(canvas, balance.typeIcon.icons[(int)BussinesType.GOOD], balance.typeIcon.icons[(int)BussinesType.BAD]);
         income.career = career is null ? null : new CareerIncomeSource(career.Hero);
         var prestige = PrestigeScene.Build(host, canvas, career is null ? null : new HeroLevelSource(career.Hero));
-        var ads = options.WithAds ? AdsSetup.Build(host, sharesBonus: new SharesAdReward(prestige.Shares)) : null;
+        ShopScene.Parts? shop = null;
+        if (options.WithShop)
+        {
+            shop = ShopScene.Build(host, gameManager, menu.Panels[CountryMenu.ShopTab].GameObject, canvas.Find("TabBar/Tab" + CountryMenu.ShopTab), career?.Hero, tutorial);
+        }
+        var ads = options.WithAds
+            ? AdsSetup.Build(host, shop is null ? null : new OfflineGoldReward(shop.Offline), new SharesAdReward(prestige.Shares))
+            : null;
         var adOffers = ads is null ? null : new AdOffers();
         prestige.Shares.ads = adOffers;
-        var parts = new CountryParts(gameManager, wallet, rows, menu, progression, career, prestige, income, ads, adOffers);
+        if (shop is not null)
+        {
+            shop.Offline.ads = adOffers;
+        }
+        var parts = new CountryParts(gameManager, wallet, rows, menu, progression, career, prestige, income, shop, ads, adOffers);
         CountryLayout.Finish(canvas, camera, cityOverlay, parts, options);
         return parts;
     }

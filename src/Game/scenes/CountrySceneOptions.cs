@@ -32,4 +32,7 @@ public sealed record CountrySceneOptions(string Country)
 
     /// <summary>Whether progress can be saved; a notice shows while it cannot. None: no notice.</summary>
     public ISaveHealth? SaveHealth { get; init; }
+
+    /// <summary>Offline progress and the diamond shop.</summary>
+    public bool WithShop { get; init; } = true;
 }

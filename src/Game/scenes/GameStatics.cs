@@ -4,6 +4,7 @@ using Game.Core;
 using Game.Economy;
 using Game.Presentation;
 using Game.Prestige;
+using Game.Shop;
 using Game.Tutorial;
 
 namespace Game.Scenes;
@@ -52,5 +53,8 @@ public static class GameStatics
         JobInfo.Instance = null;
         NewCareerPopup.Instance = null;
         AdsSetup.ResetStatics();
+        OfflineProgress.Instance = null;
+        ShopManager.Instance = null;
+        IncomeSpeedIncrease.Instance = null;
     }
 }

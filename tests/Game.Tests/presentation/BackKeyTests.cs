@@ -17,6 +17,8 @@ public class BackKeyTests
     {
         BusinessInfo,
         JobInfo,
+        ShopConfirmation,
+        Shares,
     }
 
     private static (GameFixture Fixture, CountryParts Parts) Usa()
@@ -45,6 +47,16 @@ public class BackKeyTests
                 var row = ScrollObjectsManager.Instance!.objects[0][0];
                 fixture.Headless.Tap(row.GameObject.Find("background/BeforePack/InfoButton")!);
                 return (DownPanelControler.togD, parts.Progression!.Info.popup);
+            case Popup.ShopConfirmation:
+                OpenTab(fixture, CountryMenu.ShopTab);
+                parts.Shop!.Shop.selectItem(0);
+                fixture.Headless.Step();
+                return (CountryMenu.ShopTab, parts.Shop.Shop.confirmationPanel!);
+            case Popup.Shares:
+                OpenTab(fixture, DownPanelControler.togD);
+                parts.Prestige.Shares.open();
+                fixture.Headless.Step();
+                return (DownPanelControler.togD, parts.Prestige.Shares.popup!);
             default:
                 OpenTab(fixture, HeroTab);
                 fixture.Headless.Tap(parts.Menu.Panels[HeroTab].GameObject.Find("JobInfoButton")!);
@@ -55,6 +67,8 @@ public class BackKeyTests
     [Theory]
     [InlineData(Popup.BusinessInfo)]
     [InlineData(Popup.JobInfo)]
+    [InlineData(Popup.ShopConfirmation)]
+    [InlineData(Popup.Shares)]
     public void BackClosesThePopupFirstAndThenThePanelBehindIt(Popup popup)
     {
         var (fixture, parts) = Usa();
