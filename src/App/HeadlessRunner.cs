@@ -11,11 +11,13 @@ public static class HeadlessRunner
     public static int Run(GameHost host, string firstScene, int? frames)
     {
         var stop = false;
+#pragma warning disable RS0030 // Ctrl+C in a terminal ends the headless run the way a player quits.
         Console.CancelKeyPress += (_, e) =>
         {
             e.Cancel = true;
             stop = true;
         };
+#pragma warning restore RS0030
         host.Start(firstScene);
         var clock = Stopwatch.StartNew();
         var last = clock.Elapsed;
@@ -29,7 +31,9 @@ public static class HeadlessRunner
                 var wait = TimeSpan.FromSeconds(FrameSeconds) - (clock.Elapsed - now);
                 if (wait > TimeSpan.Zero)
                 {
+#pragma warning disable RS0030 // Real-time pacing of the headless game, the window's frame cap.
                     Thread.Sleep(wait);
+#pragma warning restore RS0030
                 }
             }
             else

@@ -38,12 +38,16 @@ public static class Program
     {
         if (options.Headless && options.ScreenshotPath is not null)
         {
+#pragma warning disable RS0030 // A usage message for the person at the terminal, not a log line.
             Console.Error.WriteLine("--screenshot needs the window; it cannot be used with --headless.");
+#pragma warning restore RS0030
             return 2;
         }
         if (!options.Headless && !RaylibWindowHost.HasDisplay())
         {
+#pragma warning disable RS0030 // A usage message for the person at the terminal, not a log line.
             Console.Error.WriteLine("No display found. Run the game under a desktop session or xvfb-run, or use --headless.");
+#pragma warning restore RS0030
             return 3;
         }
         var savePath = Path.Combine(DataDirectory.Resolve(options.DataDir), DataDirectory.SaveFileName);

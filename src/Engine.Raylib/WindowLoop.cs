@@ -81,7 +81,9 @@ internal sealed class WindowLoop(GameHost host, RaylibPainter painter, CanvasTar
             }
             if (remaining > 0.0015)
             {
+#pragma warning disable RS0030 // Frame pacing: the wait between frames is real time by nature.
                 Thread.Sleep(1);
+#pragma warning restore RS0030
             }
             else
             {
@@ -96,7 +98,9 @@ internal sealed class WindowLoop(GameHost host, RaylibPainter painter, CanvasTar
         host.Pause();
         while (_input.Minimized && !_input.CloseRequested)
         {
+#pragma warning disable RS0030 // A minimised window has nothing to draw; poll it slowly.
             Thread.Sleep(TimeSpan.FromSeconds(MinimizedPollSeconds));
+#pragma warning restore RS0030
             _input.Poll();
         }
         host.Resume();

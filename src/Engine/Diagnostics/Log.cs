@@ -4,7 +4,9 @@ namespace Engine.Diagnostics;
 public static class Log
 {
     private static readonly Lock s_lock = new();
+#pragma warning disable RS0030 // The log is the one owner of standard error.
     private static TextWriter s_sink = Console.Error;
+#pragma warning restore RS0030
 
     /// <summary>Where lines go; standard error unless replaced (tests capture it).</summary>
     public static TextWriter Sink
