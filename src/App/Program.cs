@@ -14,7 +14,7 @@ public static class Program
     {
         var dataDir = new Option<string?>("--data-dir")
         {
-            Description = $"Folder of the save file (default: the user's data folder, or ${DataDirectory.EnvironmentVariable})",
+            Description = $"Folder of the save file (default: the user's data folder, or ${AppIdentity.Game.DataEnvironmentVariable})",
         };
         var headless = new Option<bool>("--headless") { Description = "Run without a window" };
         var frames = new Option<int?>("--frames") { Description = "Run this many frames, then quit as a player would" };
@@ -50,7 +50,7 @@ public static class Program
 #pragma warning restore RS0030
             return 3;
         }
-        var savePath = Path.Combine(DataDirectory.Resolve(options.DataDir), DataDirectory.SaveFileName);
+        var savePath = Path.Combine(DataDirectory.Resolve(AppIdentity.Game, options.DataDir), DataDirectory.SaveFileName);
         using var store = SqlitePreferenceStore.Open(savePath);
         Log.Info(store.IsPersistent ? $"progress is saved in {savePath}" : "progress will not be saved this time");
         var services = new GameHostServices
@@ -63,7 +63,7 @@ public static class Program
         {
             return HeadlessRunner.Run(CreateHost(services), GameSetup.FirstScene, options.Frames);
         }
-        var window = new RaylibWindowOptions(options.Frames, options.ScreenshotPath, options.ShowFps);
+        var window = new RaylibWindowOptions(AppIdentity.Game.Title, options.Frames, options.ScreenshotPath, options.ShowFps);
         return RaylibWindowHost.Run(
             backend => CreateHost(services with { TextMeasurer = backend.TextMeasurer, Audio = backend.Audio }),
             GameSetup.FirstScene,

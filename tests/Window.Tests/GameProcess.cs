@@ -1,9 +1,10 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Window.Tests;
 
-/// <summary>The real game binary, started with <c>dotnet GoodEvilTycoon.dll</c> on a given display.</summary>
+/// <summary>The real game binary, started with <c>dotnet GoodEvilTycoon.dll</c>, on a display or headless.</summary>
 public sealed class GameProcess : IDisposable
 {
     public static readonly TimeSpan ExitTimeout = TimeSpan.FromSeconds(60);
@@ -23,7 +24,35 @@ public sealed class GameProcess : IDisposable
     /// <summary>The game's dll, copied next to the tests by the project reference.</summary>
     public static string AppPath => Path.Combine(AppContext.BaseDirectory, "GoodEvilTycoon.dll");
 
-    public static GameProcess Start(string display, params string[] arguments)
+    public int Id => _process.Id;
+
+    public bool HasExited => _process.HasExited;
+
+    /// <summary>Everything the game printed, standard output and error interleaved.</summary>
+    public string Output
+    {
+        get
+        {
+            lock (_output)
+            {
+                return _output.ToString();
+            }
+        }
+    }
+
+    /// <summary>Starts the game in a window on <paramref name="display"/>.</summary>
+    public static GameProcess Start(string display, params string[] arguments) =>
+        Start(new Dictionary<string, string?> { ["DISPLAY"] = display }, arguments);
+
+    /// <summary>Starts the game with no display at all, as on a server.</summary>
+    public static GameProcess StartHeadless(params string[] arguments) =>
+        Start(new Dictionary<string, string?>(), arguments);
+
+    /// <summary>
+    /// Starts the game with these environment variables set (a null value removes one); DISPLAY and the data
+    /// folder variable are removed unless given, so nothing reaches a real display or the player's save.
+    /// </summary>
+    public static GameProcess Start(IReadOnlyDictionary<string, string?> environment, params string[] arguments)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -32,7 +61,20 @@ public sealed class GameProcess : IDisposable
             UseShellExecute = false,
             WorkingDirectory = AppContext.BaseDirectory,
         };
-        start.Environment["DISPLAY"] = display;
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        start.Environment.Remove("GOOD_EVIL_TYCOON_DATA");
+        foreach (var (name, value) in environment)
+        {
+            if (value is null)
+            {
+                start.Environment.Remove(name);
+            }
+            else
+            {
+                start.Environment[name] = value;
+            }
+        }
         start.ArgumentList.Add(AppPath);
         foreach (var argument in arguments)
         {
@@ -53,16 +95,24 @@ public sealed class GameProcess : IDisposable
         return _process.ExitCode;
     }
 
-    /// <summary>Everything the game printed, standard output and error interleaved.</summary>
-    public string Output
+    /// <summary>Waits until the game has printed <paramref name="text"/>; fails the test when it does not in time.</summary>
+    public void WaitForOutput(string text, TimeSpan timeout) =>
+        Wait.Until(() => Output.Contains(text, StringComparison.Ordinal) || _process.HasExited, timeout, $"the game to print \"{text}\"\n{Output}");
+
+    /// <summary>Sends a POSIX signal such as SIGTERM (15).</summary>
+    public void Signal(int signal)
     {
-        get
+        if (Kill(_process.Id, signal) != 0)
         {
-            lock (_output)
-            {
-                return _output.ToString();
-            }
+            throw new InvalidOperationException($"kill({_process.Id}, {signal}) failed: errno {Marshal.GetLastPInvokeError()}");
         }
+    }
+
+    /// <summary>Ends the process at once, as a crash or a power cut would; no quit path runs.</summary>
+    public void KillHard()
+    {
+        _process.Kill(entireProcessTree: true);
+        _process.WaitForExit();
     }
 
     public void Dispose()
@@ -85,4 +135,7 @@ public sealed class GameProcess : IDisposable
             _output.AppendLine(line);
         }
     }
+
+    [DllImport("libc", EntryPoint = "kill", SetLastError = true)]
+    private static extern int Kill(int pid, int signal);
 }
