@@ -20,6 +20,7 @@ public static class Program
         var frames = new Option<int?>("--frames") { Description = "Run this many frames, then quit as a player would" };
         var screenshot = new Option<string?>("--screenshot") { Description = "Save the canvas as a PNG at the last frame" };
         var fps = new Option<bool>("--fps") { Description = "Show the frame rate" };
+        var layoutFile = new Option<string?>("--layout-file") { Description = "Keep the canvas rectangles of tappable controls in this file (for tests)" };
         frames.Validators.Add(result =>
         {
             if (result.GetValueOrDefault<int?>() is <= 0)
@@ -28,9 +29,9 @@ public static class Program
             }
         });
 
-        var root = new RootCommand("Good & Evil Tycoon: an idle tycoon game.") { dataDir, headless, frames, screenshot, fps };
+        var root = new RootCommand("Good & Evil Tycoon: an idle tycoon game.") { dataDir, headless, frames, screenshot, fps, layoutFile };
         root.SetAction(parse => Run(new AppOptions(
-            parse.GetValue(dataDir), parse.GetValue(headless), parse.GetValue(frames), parse.GetValue(screenshot), parse.GetValue(fps))));
+            parse.GetValue(dataDir), parse.GetValue(headless), parse.GetValue(frames), parse.GetValue(screenshot), parse.GetValue(fps), parse.GetValue(layoutFile))));
         return root.Parse(args).Invoke();
     }
 
@@ -63,7 +64,7 @@ public static class Program
         {
             return HeadlessRunner.Run(CreateHost(services), GameSetup.FirstScene, options.Frames);
         }
-        var window = new RaylibWindowOptions(AppIdentity.Game.Title, options.Frames, options.ScreenshotPath, options.ShowFps);
+        var window = new RaylibWindowOptions(AppIdentity.Game.Title, options.Frames, options.ScreenshotPath, options.ShowFps, options.LayoutFile);
         return RaylibWindowHost.Run(
             backend => CreateHost(services with { TextMeasurer = backend.TextMeasurer, Audio = backend.Audio }),
             GameSetup.FirstScene,

@@ -16,6 +16,7 @@ internal sealed class WindowLoop(GameHost host, RaylibPainter painter, CanvasTar
 
     private readonly InputPump _input = new(host.Latch);
     private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private readonly TapTargetReport? _layout = options.LayoutFile is { } file ? new TapTargetReport(host, file) : null;
 
     public int FramesDrawn { get; private set; }
 
@@ -39,6 +40,7 @@ internal sealed class WindowLoop(GameHost host, RaylibPainter painter, CanvasTar
             host.Step((float)(now - last));
             last = now;
             DrawFrame();
+            _layout?.Write();
             _input.AfterPoll();
             FramesDrawn++;
             if (FramesDrawn >= options.MaxFrames)

@@ -1,6 +1,6 @@
 using System.Numerics;
+using Engine.RaylibBackend;
 using Engine.Storage;
-using Engine.UI;
 
 namespace Window.Tests;
 
@@ -34,49 +34,42 @@ public sealed class WindowTests(Xvfb xvfb) : IClassFixture<Xvfb>
         var display = RequireDisplay();
         Skip.IfNot(XdoTool.IsInstalled, "xdotool is not installed (apt-get install xdotool)");
         using var temp = new TempFolder();
+        var savePath = temp.File(DataDirectory.SaveFileName);
         // A returning player (comic seen) with gold for exactly one level of the first business.
-        using (var store = SqlitePreferenceStore.Open(System.IO.Path.Combine(temp.Path, DataDirectory.SaveFileName)))
+        using (var store = SqlitePreferenceStore.Open(savePath))
         {
             store.SetInt("isComicWasDisplay", 1);
             store.SetFloat("walletcashd", 5f);
             store.SetInt("walletcashm", 0);
         }
-        using var game = GameProcess.Start(display, "--data-dir", temp.Path, "--frames", "1200");
+        var layoutFile = temp.File("layout.tsv");
+        // The frame limit only stops a game the test lost track of.
+        using var game = GameProcess.Start(display, "--data-dir", temp.Path, "--frames", "36000", "--layout-file", layoutFile);
+        var layout = new LayoutWatch(layoutFile, game);
         var xdo = new XdoTool(display);
         var window = xdo.Search(Title);
-        // Past the loading scene, and the window has its final size.
-        Thread.Sleep(TimeSpan.FromSeconds(5));
-        var (width, height) = xdo.Size(window);
 
-        ClickCanvas(xdo, window, width, height, GoodTab);
-        Thread.Sleep(TimeSpan.FromSeconds(1));
+        ClickCanvas(xdo, window, layout.WaitForSettled(s_uiTimeout, "TabBar", GoodTab).Center);
         // One click: the hero's salary soon pays for a second level, so a second click would buy it.
-        ClickCanvas(xdo, window, width, height, FirstRowBuyButton);
-        var exitCode = game.WaitForExit();
+        ClickCanvas(xdo, window, layout.WaitForSettled(s_uiTimeout, "GOOD 0", "BuyButtonBefore").Center);
 
-        Assert.True(exitCode == 0, $"exit code {exitCode}\n{game.Output}");
-        using var saved = SqlitePreferenceStore.Open(System.IO.Path.Combine(temp.Path, DataDirectory.SaveFileName));
-        Assert.Equal(1, saved.GetInt("GOODincomeObject0", -1));
+        Wait.Until(() => SaveFile.ReadInt(savePath, "GOODincomeObject0") == 1, s_uiTimeout, $"the first level to be saved\n{game.Output}");
     }
 
-    /// <summary>The Good tab, first in the bottom bar.</summary>
-    private static readonly Vector2 GoodTab = new(48f, 984f);
+    /// <summary>The Good tab: tabs are named by the screen they open, and the Good businesses are screen 2.</summary>
+    private const string GoodTab = "Tab2";
 
-    /// <summary>The buy button of the first Good row in its first-purchase layout, with the panel open.</summary>
-    private static readonly Vector2 FirstRowBuyButton = new(479f, 740f);
+    // Generous: a loaded machine runs the game slowly, and a wait on a condition costs only what it needs.
+    private static readonly TimeSpan s_uiTimeout = TimeSpan.FromSeconds(60);
 
-    private static void ClickCanvas(XdoTool xdo, string window, int width, int height, Vector2 canvasPoint)
+    private static void ClickCanvas(XdoTool xdo, string window, Vector2 canvasPoint)
     {
-        var point = CanvasToWindow(canvasPoint, width, height);
-        xdo.MouseMove(window, (int)point.X, (int)point.Y);
+        // Asked each time: the window may have been resized since the last click.
+        var (width, height) = xdo.Size(window);
+        var box = Letterbox.For(width, height);
+        var point = box.Offset + canvasPoint * box.Scale;
+        xdo.MouseMove(window, (int)MathF.Round(point.X), (int)MathF.Round(point.Y));
         xdo.Click();
-    }
-
-    private static Vector2 CanvasToWindow(Vector2 canvasPoint, int windowWidth, int windowHeight)
-    {
-        var scale = MathF.Min(windowWidth / Canvas.ReferenceWidth, windowHeight / Canvas.ReferenceHeight);
-        var offset = new Vector2(windowWidth - Canvas.ReferenceWidth * scale, windowHeight - Canvas.ReferenceHeight * scale) / 2f;
-        return offset + canvasPoint * scale;
     }
 
     private string RequireDisplay()

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Audio;
 using Engine.Graphics;
 using Engine.Input;
@@ -97,6 +98,9 @@ public sealed class GameHost
     }
 
     public void Render(IPainter painter) => Renderer.Render(painter);
+
+    /// <summary>The control a tap at this canvas point would reach, as of the last layout; null when none.</summary>
+    public IPointerHandler? TapTargetAt(Vector2 canvasPoint) => _events.TapTargetAt(canvasPoint);
 
     public void Pause()
     {
