@@ -11,12 +11,13 @@ public sealed class GameProcess : IDisposable
 
     private readonly Process _process;
     private readonly StringBuilder _output = new();
+    private readonly StringBuilder _error = new();
 
     private GameProcess(Process process)
     {
         _process = process;
-        _process.OutputDataReceived += (_, e) => Append(e.Data);
-        _process.ErrorDataReceived += (_, e) => Append(e.Data);
+        _process.OutputDataReceived += (_, e) => Append(e.Data, toError: false);
+        _process.ErrorDataReceived += (_, e) => Append(e.Data, toError: true);
         _process.BeginOutputReadLine();
         _process.BeginErrorReadLine();
     }
@@ -36,6 +37,18 @@ public sealed class GameProcess : IDisposable
             lock (_output)
             {
                 return _output.ToString();
+            }
+        }
+    }
+
+    /// <summary>What the game printed on standard error alone.</summary>
+    public string Error
+    {
+        get
+        {
+            lock (_output)
+            {
+                return _error.ToString();
             }
         }
     }
@@ -124,7 +137,7 @@ public sealed class GameProcess : IDisposable
         _process.Dispose();
     }
 
-    private void Append(string? line)
+    private void Append(string? line, bool toError)
     {
         if (line is null)
         {
@@ -133,6 +146,10 @@ public sealed class GameProcess : IDisposable
         lock (_output)
         {
             _output.AppendLine(line);
+            if (toError)
+            {
+                _error.AppendLine(line);
+            }
         }
     }
 
