@@ -33,7 +33,14 @@ public static class Program
             Terminal.Error("No display found. Run the game under a desktop session or xvfb-run, or use --headless.");
             return 3;
         }
-        var savePath = Path.Combine(DataDirectory.Resolve(AppIdentity.Game, options.DataDir), DataDirectory.SaveFileName);
+        var dataFolder = DataDirectory.Resolve(AppIdentity.Game, options.DataDir);
+        using var folderLock = DataFolderLock.Acquire(dataFolder);
+        if (folderLock.InUseElsewhere)
+        {
+            Terminal.Error($"Another instance of the game is already using {dataFolder}. Close it first, or give this one another --data-dir.");
+            return 1;
+        }
+        var savePath = Path.Combine(dataFolder, DataDirectory.SaveFileName);
         using var store = SqlitePreferenceStore.Open(savePath);
         Log.Info(store.IsPersistent ? $"progress is saved in {savePath}" : "progress will not be saved this time");
         var services = new GameHostServices

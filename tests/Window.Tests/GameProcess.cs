@@ -57,9 +57,9 @@ public sealed class GameProcess : IDisposable
     public static GameProcess Start(string display, params string[] arguments) =>
         Start(new Dictionary<string, string?> { ["DISPLAY"] = display }, arguments);
 
-    /// <summary>Starts the game with no display at all, as on a server.</summary>
+    /// <summary>Starts the game with <c>--headless</c> and no display at all, as on a server.</summary>
     public static GameProcess StartHeadless(params string[] arguments) =>
-        Start(new Dictionary<string, string?>(), arguments);
+        Start(new Dictionary<string, string?>(), ["--headless", .. arguments]);
 
     /// <summary>
     /// Starts the game with these environment variables set (a null value removes one); DISPLAY and the data
