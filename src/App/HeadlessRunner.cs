@@ -10,18 +10,10 @@ public static class HeadlessRunner
 
     public static int Run(GameHost host, string firstScene, int? frames)
     {
-        var stop = false;
-#pragma warning disable RS0030 // Ctrl+C in a terminal ends the headless run the way a player quits.
-        Console.CancelKeyPress += (_, e) =>
-        {
-            e.Cancel = true;
-            stop = true;
-        };
-#pragma warning restore RS0030
         host.Start(firstScene);
         var clock = Stopwatch.StartNew();
         var last = clock.Elapsed;
-        for (var frame = 0; !stop && !host.QuitRequested && (frames is null || frame < frames); frame++)
+        for (var frame = 0; !host.QuitRequested && (frames is null || frame < frames); frame++)
         {
             if (frames is null)
             {

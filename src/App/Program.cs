@@ -33,6 +33,8 @@ public static class Program
             Terminal.Error("No display found. Run the game under a desktop session or xvfb-run, or use --headless.");
             return 3;
         }
+        // Before anything is opened, so a stop asked for during start-up still ends in the player's quit.
+        using var signals = new QuitSignals();
         var dataFolder = DataDirectory.Resolve(AppIdentity.Game, options.DataDir);
         using var folderLock = DataFolderLock.Acquire(dataFolder);
         if (folderLock.InUseElsewhere)
@@ -51,19 +53,20 @@ public static class Program
         };
         if (options.Headless)
         {
-            return HeadlessRunner.Run(CreateHost(services), GameSetup.FirstScene, options.Frames);
+            return HeadlessRunner.Run(CreateHost(services, signals), GameSetup.FirstScene, options.Frames);
         }
         var window = new RaylibWindowOptions(AppIdentity.Game.Title, options.Frames, options.ScreenshotPath, options.ShowFps, options.LayoutFile);
         return RaylibWindowHost.Run(
-            backend => CreateHost(services with { TextMeasurer = backend.TextMeasurer, Audio = backend.Audio }),
+            backend => CreateHost(services with { TextMeasurer = backend.TextMeasurer, Audio = backend.Audio }, signals),
             GameSetup.FirstScene,
             window);
     }
 
-    private static GameHost CreateHost(GameHostServices services)
+    private static GameHost CreateHost(GameHostServices services, QuitSignals signals)
     {
         var host = new GameHost(services);
         GameSetup.RegisterScenes(host);
+        signals.Attach(host);
         return host;
     }
 }

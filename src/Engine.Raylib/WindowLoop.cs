@@ -98,7 +98,7 @@ internal sealed class WindowLoop(GameHost host, RaylibPainter painter, CanvasTar
     private void SitOutMinimized()
     {
         host.Pause();
-        while (_input.Minimized && !_input.CloseRequested)
+        while (_input.Minimized && !_input.CloseRequested && !host.QuitRequested)
         {
 #pragma warning disable RS0030 // A minimised window has nothing to draw; poll it slowly.
             Thread.Sleep(TimeSpan.FromSeconds(MinimizedPollSeconds));

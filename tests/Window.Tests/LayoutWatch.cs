@@ -34,4 +34,14 @@ public sealed class LayoutWatch(string file, GameProcess game)
         }
         return last!;
     }
+
+    /// <summary>Waits until the game holds a control named as in <see cref="WaitForSettled"/> pressed down.</summary>
+    public void WaitForPressed(TimeSpan timeout, params string[] names) =>
+        Wait.Until(() => TapTarget.ReadAll(file).Any(t => t.Pressed && t.IsNamed(names)), timeout,
+            $"the game to see the press on \"{string.Join(" … ", names)}\"\nGame output:\n{game.Output}");
+
+    /// <summary>Waits until no control named as in <see cref="WaitForSettled"/> can be tapped any more.</summary>
+    public void WaitUntilGone(TimeSpan timeout, params string[] names) =>
+        Wait.Until(() => !TapTarget.ReadAll(file).Any(t => t.Tappable && t.IsNamed(names)), timeout,
+            $"\"{string.Join(" … ", names)}\" to go away\nGame output:\n{game.Output}");
 }

@@ -3,8 +3,8 @@ using System.Numerics;
 
 namespace Window.Tests;
 
-/// <summary>One line of the game's <c>--layout-file</c>: a control, where it is on the canvas, and whether a tap reaches it.</summary>
-public sealed record TapTarget(string Path, string Type, float X, float Y, float Width, float Height, bool Tappable)
+/// <summary>One line of the game's <c>--layout-file</c>: a control, where it is on the canvas, whether a tap reaches it and whether it is held.</summary>
+public sealed record TapTarget(string Path, string Type, float X, float Y, float Width, float Height, bool Tappable, bool Pressed)
 {
     public Vector2 Center => new(X + Width / 2f, Y + Height / 2f);
 
@@ -46,6 +46,6 @@ public sealed record TapTarget(string Path, string Type, float X, float Y, float
     {
         var f = line.Split('\t');
         float Number(int i) => float.Parse(f[i], CultureInfo.InvariantCulture);
-        return new TapTarget(f[0], f[1], Number(2), Number(3), Number(4), Number(5), f[6] == "tappable");
+        return new TapTarget(f[0], f[1], Number(2), Number(3), Number(4), Number(5), f[6] == "tappable", f[7] == "pressed");
     }
 }

@@ -49,12 +49,20 @@ public sealed class WindowTests(Xvfb xvfb) : IClassFixture<Xvfb>
         var xdo = new XdoTool(display);
         var window = xdo.Search(Title);
 
-        ClickCanvas(xdo, window, layout.WaitForSettled(s_uiTimeout, "TabBar", GoodTab).Center);
-        // One click: the hero's salary soon pays for a second level, so a second click would buy it.
-        ClickCanvas(xdo, window, layout.WaitForSettled(s_uiTimeout, "GOOD 0", "BuyButtonBefore").Center);
+        Tap(xdo, window, layout, "TabBar", GoodTab);
+        // One tap: the hero's salary soon pays for a second level, so a second tap would buy it.
+        Tap(xdo, window, layout, "GOOD 0", "BuyButtonBefore");
+        // The first-purchase button gives way to the row's own once the level is bought.
+        layout.WaitUntilGone(s_uiTimeout, "GOOD 0", "BuyButtonBefore");
+        game.Signal(Sigterm);
+        var exitCode = game.WaitForExit();
 
-        Wait.Until(() => SaveFile.ReadInt(savePath, "GOODincomeObject0") == 1, s_uiTimeout, $"the first level to be saved\n{game.Output}");
+        Assert.True(exitCode == 0, $"exit code {exitCode}\n{game.Output}");
+        Assert.Equal(1, SaveFile.ReadInt(savePath, "GOODincomeObject0"));
     }
+
+    /// <summary>Ends the game as the close button does, through its quit save.</summary>
+    private const int Sigterm = 15;
 
     /// <summary>The Good tab: tabs are named by the screen they open, and the Good businesses are screen 2.</summary>
     private const string GoodTab = "Tab2";
@@ -62,14 +70,21 @@ public sealed class WindowTests(Xvfb xvfb) : IClassFixture<Xvfb>
     // Generous: a loaded machine runs the game slowly, and a wait on a condition costs only what it needs.
     private static readonly TimeSpan s_uiTimeout = TimeSpan.FromSeconds(60);
 
-    private static void ClickCanvas(XdoTool xdo, string window, Vector2 canvasPoint)
+    /// <summary>
+    /// Taps a control where the game's layout says it is, holding the button until the game has seen the press:
+    /// a press and release that fall into one input poll of a slow frame would be no tap at all.
+    /// </summary>
+    private static void Tap(XdoTool xdo, string window, LayoutWatch layout, params string[] names)
     {
-        // Asked each time: the window may have been resized since the last click.
+        var target = layout.WaitForSettled(s_uiTimeout, names);
+        // Asked each time: the window may have been resized since the last tap.
         var (width, height) = xdo.Size(window);
         var box = Letterbox.For(width, height);
-        var point = box.Offset + canvasPoint * box.Scale;
+        var point = box.Offset + target.Center * box.Scale;
         xdo.MouseMove(window, (int)MathF.Round(point.X), (int)MathF.Round(point.Y));
-        xdo.Click();
+        xdo.MouseDown();
+        layout.WaitForPressed(s_uiTimeout, names);
+        xdo.MouseUp();
     }
 
     private string RequireDisplay()

@@ -9,7 +9,8 @@ namespace Engine.Hosting;
 /// <summary>
 /// Writes where every tappable control sits on the canvas to a file, so an end-to-end test can click a named
 /// control instead of a guessed point. One line per active control, tab-separated: its path of object names,
-/// its type, x, y, width, height (canvas units) and whether a tap at its centre reaches it now.
+/// its type, x, y, width, height (canvas units), whether a tap at its centre reaches it now, and whether the
+/// pointer holds it down (so a test can wait for the game to see a press before it releases).
 /// </summary>
 /// <remarks>A test aid: it builds text every frame it is called, so the game only makes one when asked to.</remarks>
 public sealed class TapTargetReport(GameHost host, string path)
@@ -82,6 +83,7 @@ public sealed class TapTargetReport(GameHost host, string path)
         var reached = interactable && ReferenceEquals(host.TapTargetAt(rect.Center), handler);
         _text.AppendJoin('/', _names).Append('\t').Append(handler.GetType().Name)
             .Append(CultureInfo.InvariantCulture, $"\t{rect.X:0.##}\t{rect.Y:0.##}\t{rect.Width:0.##}\t{rect.Height:0.##}\t")
-            .Append(reached ? "tappable" : "untappable").Append('\n');
+            .Append(reached ? "tappable" : "untappable")
+            .Append(ReferenceEquals(host.PressedTarget, handler) ? "\tpressed\n" : "\t-\n");
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Hosting;
 using Engine.Scenes;
 using Engine.UI;
@@ -42,6 +43,13 @@ public sealed class TapTargetReportTests : IDisposable
         report.Write();
         var open = File.ReadAllLines(path);
 
+        headless.Host.Latch.PointerDown(new Vector2(160, 245));
+        headless.Step();
+        report.Write();
+        var held = File.ReadAllLines(path);
+        headless.Host.Latch.PointerUp(new Vector2(160, 245));
+        headless.Step();
+
         popup!.SetActive(true);
         headless.Host.Renderer.Layout();
         report.Write();
@@ -49,12 +57,13 @@ public sealed class TapTargetReportTests : IDisposable
 
         Assert.Equal(
         [
-            "canvas/panel/open\tButton\t110\t220\t100\t50\ttappable",
-            "canvas/panel/disabled\tButton\t110\t300\t100\t50\tuntappable",
+            "canvas/panel/open\tButton\t110\t220\t100\t50\ttappable\t-",
+            "canvas/panel/disabled\tButton\t110\t300\t100\t50\tuntappable\t-",
         ], open);
+        Assert.EndsWith("\ttappable\tpressed", held[0]);
         // The blocker over the top of the canvas now takes the tap meant for the first button.
-        Assert.Equal("canvas/panel/open\tButton\t110\t220\t100\t50\tuntappable", covered[0]);
-        Assert.Contains("popup\tTouchBlocker\t0\t0\t576\t250\ttappable", covered);
+        Assert.Equal("canvas/panel/open\tButton\t110\t220\t100\t50\tuntappable\t-", covered[0]);
+        Assert.Contains("popup\tTouchBlocker\t0\t0\t576\t250\ttappable\t-", covered);
     }
 
     private static Button MakeButton(GameObject parent, string name, float x, float y, float w, float h)
