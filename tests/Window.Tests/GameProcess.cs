@@ -65,9 +65,25 @@ public sealed class GameProcess : IDisposable
     /// Starts the game with these environment variables set (a null value removes one); DISPLAY and the data
     /// folder variable are removed unless given, so nothing reaches a real display or the player's save.
     /// </summary>
-    public static GameProcess Start(IReadOnlyDictionary<string, string?> environment, params string[] arguments)
+    public static GameProcess Start(IReadOnlyDictionary<string, string?> environment, params string[] arguments) =>
+        Start(environment, [], arguments);
+
+    /// <summary>
+    /// As <see cref="Start(IReadOnlyDictionary{string, string?}, string[])"/>, but as a user whom file modes bind: when
+    /// the tests run as root, the game runs as <see cref="UnprivilegedUser"/> (whose folders it must be given).
+    /// </summary>
+    public static GameProcess StartUnprivileged(IReadOnlyDictionary<string, string?> environment, params string[] arguments) =>
+        Start(environment, IsRoot ? ["setpriv", $"--reuid={UnprivilegedUser}", $"--regid={UnprivilegedUser}", "--clear-groups"] : [], arguments);
+
+    /// <summary>The id of the user and group "nobody".</summary>
+    public const int UnprivilegedUser = 65534;
+
+    public static bool IsRoot => Environment.UserName == "root";
+
+    private static GameProcess Start(IReadOnlyDictionary<string, string?> environment, string[] prefix, string[] arguments)
     {
-        var start = new ProcessStartInfo("dotnet")
+        // setpriv replaces itself with the game, so the process id is the game's either way.
+        var start = new ProcessStartInfo(prefix.Length > 0 ? prefix[0] : "dotnet")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -86,6 +102,13 @@ public sealed class GameProcess : IDisposable
             else
             {
                 start.Environment[name] = value;
+            }
+        }
+        foreach (var part in prefix.Skip(1).Append(prefix.Length > 0 ? "dotnet" : null))
+        {
+            if (part is not null)
+            {
+                start.ArgumentList.Add(part);
             }
         }
         start.ArgumentList.Add(AppPath);
