@@ -30,10 +30,14 @@ internal sealed unsafe class CanvasTarget : IDisposable
         // translucent when presented or saved; destination alpha only ever accumulates here.
         Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        // Smooth shapes send triangles in either winding.
+        Rlgl.DisableBackfaceCulling();
     }
 
     public void EndDraw()
     {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
     }
