@@ -8,7 +8,7 @@ namespace Engine.RaylibBackend;
 /// <summary>Draws the engine's primitives into the current Raylib render target, in canvas units.</summary>
 internal sealed class RaylibPainter(FontLibrary fonts) : IPainter
 {
-    private readonly SmoothShapes _shapes = new();
+    private readonly SmoothShapes _shapes = new(new RlglTriangles());
     private Rect[] _clips = new Rect[16];
     private int _clipDepth;
 

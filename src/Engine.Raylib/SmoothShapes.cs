@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine.Graphics;
-using Raylib_cs;
 using RlColor = Raylib_cs.Color;
 
 namespace Engine.RaylibBackend;
@@ -11,10 +10,10 @@ namespace Engine.RaylibBackend;
 /// costs several times the fill; a fringe costs a few triangles per shape.
 /// </summary>
 /// <remarks>Triangles go out in either winding, so the caller draws with back-face culling off.</remarks>
-internal sealed class SmoothShapes
+internal sealed class SmoothShapes(ITriangleSink sink)
 {
     /// <summary>Width of the fading edge, in canvas units (one texel of the canvas).</summary>
-    private const float Fringe = 1f;
+    public const float Fringe = 1f;
 
     /// <summary>Longest chord of a curve, in canvas units; shorter chords hide the polygon inside a circle.</summary>
     private const float MaxChord = 3f;
@@ -27,11 +26,12 @@ internal sealed class SmoothShapes
     private Vector2[] _outer = new Vector2[128];
     private Vector2[] _inner = new Vector2[128];
     private Vector2[] _normals = new Vector2[128];
+    private Vector2[] _edgeNormals = new Vector2[128];
 
     public void Circle(Vector2 center, float radius, RlColor color)
     {
         var count = Arc(ref _outer, 0, center, radius, 0f, 360f, Segments(radius, 360f), closed: true);
-        FillFan(center, _outer, count, color);
+        FillFan(center, _outer, count, closed: true, color);
         FringeAround(_outer, count, closed: true, center, outward: true, color);
     }
 
@@ -45,14 +45,15 @@ internal sealed class SmoothShapes
         {
             if (full)
             {
-                FillFan(center, _outer, outer, color);
+                FillFan(center, _outer, outer, closed: true, color);
                 FringeAround(_outer, outer, closed: true, center, outward: true, color);
                 return;
             }
             // A pie: the centre closes the outline, whose radial sides get their fringe too.
             Grow(ref _outer, outer + 1);
             _outer[outer] = center;
-            FillFan(center, _outer, outer, color);
+            // Open: closing the fan would also fill the triangle across the missing part of the disc.
+            FillFan(center, _outer, outer, closed: false, color);
             FringeAround(_outer, outer + 1, closed: true, Centroid(_outer, outer + 1), outward: true, color);
             return;
         }
@@ -66,7 +67,7 @@ internal sealed class SmoothShapes
     {
         var count = RoundedOutline(ref _outer, rect, radius);
         var center = rect.Center;
-        FillFan(center, _outer, count, color);
+        FillFan(center, _outer, count, closed: true, color);
         FringeAround(_outer, count, closed: true, center, outward: true, color);
     }
 
@@ -90,7 +91,7 @@ internal sealed class SmoothShapes
         Grow(ref _outer, points.Length);
         points.CopyTo(_outer);
         var center = Centroid(_outer, points.Length);
-        FillFan(center, _outer, points.Length, color);
+        FillFan(center, _outer, points.Length, closed: true, color);
         FringeAround(_outer, points.Length, closed: true, center, outward: true, color);
     }
 
@@ -138,8 +139,8 @@ internal sealed class SmoothShapes
 
     private static int RoundedOutline(ref Vector2[] points, Rect rect, float radius, int steps)
     {
-        // A corner of radius 0 is still drawn as a tiny arc, so its fringe turns round it like any other corner.
-        var r = Math.Clamp(radius, 0.01f, MathF.Min(rect.Width, rect.Height) / 2f);
+        // A corner of radius 0 repeats its point, so the outline keeps the point count of a rounded one.
+        var r = Math.Clamp(radius, 0f, MathF.Min(rect.Width, rect.Height) / 2f);
         var count = 0;
         count = Arc(ref points, count, new Vector2(rect.Right - r, rect.Y + r), r, 0f, 90f, steps, closed: false);
         count = Arc(ref points, count, new Vector2(rect.Right - r, rect.Bottom - r), r, 90f, 180f, steps, closed: false);
@@ -158,36 +159,39 @@ internal sealed class SmoothShapes
         return sum / count;
     }
 
-    private static void FillFan(Vector2 center, Vector2[] points, int count, RlColor color)
+    private void FillFan(Vector2 center, Vector2[] points, int count, bool closed, RlColor color)
     {
-        Rlgl.CheckRenderBatchLimit(count * 3);
-        Rlgl.Begin(DrawMode.Triangles);
-        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
-        for (var i = 0; i < count; i++)
+        var triangles = closed ? count : count - 1;
+        sink.Begin(triangles * 3);
+        for (var i = 0; i < triangles; i++)
         {
-            var next = points[i + 1 == count ? 0 : i + 1];
-            Rlgl.Vertex2f(center.X, center.Y);
-            Rlgl.Vertex2f(points[i].X, points[i].Y);
-            Rlgl.Vertex2f(next.X, next.Y);
+            sink.Vertex(center, color);
+            sink.Vertex(points[i], color);
+            sink.Vertex(points[i + 1 == count ? 0 : i + 1], color);
         }
-        Rlgl.End();
+        sink.End();
     }
 
-    private static void FillBand(Vector2[] outer, Vector2[] inner, int count, bool closed, RlColor color)
+    private void FillBand(Vector2[] outer, Vector2[] inner, int count, bool closed, RlColor color)
     {
         var quads = closed ? count : count - 1;
-        Rlgl.CheckRenderBatchLimit(quads * 4);
-        Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        sink.Begin(quads * 6);
         for (var i = 0; i < quads; i++)
         {
             var j = i + 1 == count ? 0 : i + 1;
-            Rlgl.Vertex2f(outer[i].X, outer[i].Y);
-            Rlgl.Vertex2f(outer[j].X, outer[j].Y);
-            Rlgl.Vertex2f(inner[j].X, inner[j].Y);
-            Rlgl.Vertex2f(inner[i].X, inner[i].Y);
+            Quad(outer[i], color, outer[j], color, inner[j], color, inner[i], color);
         }
-        Rlgl.End();
+        sink.End();
+    }
+
+    private void Quad(Vector2 a, RlColor ca, Vector2 b, RlColor cb, Vector2 c, RlColor cc, Vector2 d, RlColor cd)
+    {
+        sink.Vertex(a, ca);
+        sink.Vertex(b, cb);
+        sink.Vertex(c, cc);
+        sink.Vertex(a, ca);
+        sink.Vertex(c, cc);
+        sink.Vertex(d, cd);
     }
 
     /// <summary>
@@ -201,12 +205,18 @@ internal sealed class SmoothShapes
             return;
         }
         Grow(ref _normals, count);
+        Grow(ref _edgeNormals, count);
         var edges = closed ? count : count - 1;
+        for (var e = 0; e < edges; e++)
+        {
+            _edgeNormals[e] = EdgeNormal(points, count, e, reference, outward);
+        }
         for (var i = 0; i < count; i++)
         {
             // The corner's normal is the mean of its two edges' normals, lengthened so the fringe keeps its width.
-            var before = i > 0 || closed ? EdgeNormal(points, count, i == 0 ? count - 1 : i - 1, reference, outward) : Vector2.Zero;
-            var after = i < edges ? EdgeNormal(points, count, i, reference, outward) : Vector2.Zero;
+            // Points repeated at a sharp corner all take the normals of the real edges on either side of it.
+            var before = NearestEdgeNormal(i - 1, -1, edges, closed);
+            var after = NearestEdgeNormal(i, 1, edges, closed);
             var sum = before + after;
             var length = sum.Length();
             if (!(length > 1e-6f))
@@ -219,17 +229,34 @@ internal sealed class SmoothShapes
             _normals[i] = mean * MathF.Min(MaxMiter, cos > 1e-3f ? 1f / cos : MaxMiter);
         }
         var clear = new RlColor(color.R, color.G, color.B, (byte)0);
-        Rlgl.CheckRenderBatchLimit(edges * 4);
-        Rlgl.Begin(DrawMode.Quads);
+        sink.Begin(edges * 6);
         for (var i = 0; i < edges; i++)
         {
             var j = i + 1 == count ? 0 : i + 1;
-            Vertex(points[i], color);
-            Vertex(points[i] + _normals[i] * Fringe, clear);
-            Vertex(points[j] + _normals[j] * Fringe, clear);
-            Vertex(points[j], color);
+            Quad(points[i], color, points[i] + _normals[i] * Fringe, clear, points[j] + _normals[j] * Fringe, clear, points[j], color);
         }
-        Rlgl.End();
+        sink.End();
+    }
+
+    private Vector2 NearestEdgeNormal(int start, int step, int edges, bool closed)
+    {
+        for (var k = 0; k < edges; k++)
+        {
+            var e = start + k * step;
+            if (closed)
+            {
+                e = ((e % edges) + edges) % edges;
+            }
+            else if (e < 0 || e >= edges)
+            {
+                return Vector2.Zero;
+            }
+            if (_edgeNormals[e] != Vector2.Zero)
+            {
+                return _edgeNormals[e];
+            }
+        }
+        return Vector2.Zero;
     }
 
     private static Vector2 EdgeNormal(Vector2[] points, int count, int edge, Vector2 reference, bool outward)
@@ -240,18 +267,12 @@ internal sealed class SmoothShapes
         var length = along.Length();
         if (!(length > 1e-6f))
         {
-            // A point repeated at a sharp corner: its neighbours' normals carry the corner.
+            // A point repeated at a sharp corner: the edges either side carry the corner.
             return Vector2.Zero;
         }
         var normal = new Vector2(along.Y, -along.X) / length;
         var away = Vector2.Dot(normal, (a + b) / 2f - reference) >= 0f;
         return away == outward ? normal : -normal;
-    }
-
-    private static void Vertex(Vector2 point, RlColor color)
-    {
-        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
-        Rlgl.Vertex2f(point.X, point.Y);
     }
 
     private static void Grow(ref Vector2[] buffer, int needed)
