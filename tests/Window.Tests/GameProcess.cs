@@ -66,21 +66,26 @@ public sealed class GameProcess : IDisposable
     /// folder variable are removed unless given, so nothing reaches a real display or the player's save.
     /// </summary>
     public static GameProcess Start(IReadOnlyDictionary<string, string?> environment, params string[] arguments) =>
-        Start(environment, [], arguments);
+        Start(environment, AppPath, [], arguments);
 
     /// <summary>
     /// As <see cref="Start(IReadOnlyDictionary{string, string?}, string[])"/>, but as a user whom file modes bind: when
     /// the tests run as root, the game runs as <see cref="UnprivilegedUser"/> (whose folders it must be given).
     /// </summary>
     public static GameProcess StartUnprivileged(IReadOnlyDictionary<string, string?> environment, params string[] arguments) =>
-        Start(environment, IsRoot ? ["setpriv", $"--reuid={UnprivilegedUser}", $"--regid={UnprivilegedUser}", "--clear-groups"] : [], arguments);
+        IsRoot ? Start(environment, s_unprivilegedApp.Value, s_asNobody, arguments) : Start(environment, arguments);
+
+    private static readonly string[] s_asNobody = ["setpriv", $"--reuid={UnprivilegedUser}", $"--regid={UnprivilegedUser}", "--clear-groups"];
+
+    // The build folder may sit where that user cannot go (a private checkout); then a readable copy is run.
+    private static readonly Lazy<string> s_unprivilegedApp = new(ReachableByNobody);
 
     /// <summary>The id of the user and group "nobody".</summary>
     public const int UnprivilegedUser = 65534;
 
     public static bool IsRoot => Environment.UserName == "root";
 
-    private static GameProcess Start(IReadOnlyDictionary<string, string?> environment, string[] prefix, string[] arguments)
+    private static GameProcess Start(IReadOnlyDictionary<string, string?> environment, string appPath, string[] prefix, string[] arguments)
     {
         // setpriv replaces itself with the game, so the process id is the game's either way.
         var start = new ProcessStartInfo(prefix.Length > 0 ? prefix[0] : "dotnet")
@@ -111,7 +116,7 @@ public sealed class GameProcess : IDisposable
                 start.ArgumentList.Add(part);
             }
         }
-        start.ArgumentList.Add(AppPath);
+        start.ArgumentList.Add(appPath);
         foreach (var argument in arguments)
         {
             start.ArgumentList.Add(argument);
@@ -149,6 +154,35 @@ public sealed class GameProcess : IDisposable
     {
         _process.Kill(entireProcessTree: true);
         _process.WaitForExit();
+    }
+
+    private static string ReachableByNobody()
+    {
+        if (!OperatingSystem.IsLinux() || NobodyCanRead(AppPath))
+        {
+            return AppPath;
+        }
+        var copy = Directory.CreateTempSubdirectory("game-for-nobody-").FullName;
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Directory.Delete(copy, recursive: true);
+        File.SetUnixFileMode(copy, (UnixFileMode)0b111_101_101);
+        foreach (var file in Directory.EnumerateFiles(AppContext.BaseDirectory, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(copy, Path.GetRelativePath(AppContext.BaseDirectory, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+        foreach (var folder in Directory.EnumerateDirectories(copy, "*", SearchOption.AllDirectories))
+        {
+            File.SetUnixFileMode(folder, (UnixFileMode)0b111_101_101);
+        }
+        return Path.Combine(copy, Path.GetFileName(AppPath));
+    }
+
+    private static bool NobodyCanRead(string path)
+    {
+        using var probe = Process.Start(new ProcessStartInfo(s_asNobody[0], [.. s_asNobody[1..], "test", "-r", path]))!;
+        probe.WaitForExit();
+        return probe.ExitCode == 0;
     }
 
     public void Dispose()
