@@ -10,16 +10,10 @@ public static class HeadlessRunner
 
     public static int Run(GameHost host, string firstScene, int? frames)
     {
-        var stop = false;
-        Console.CancelKeyPress += (_, e) =>
-        {
-            e.Cancel = true;
-            stop = true;
-        };
         host.Start(firstScene);
         var clock = Stopwatch.StartNew();
         var last = clock.Elapsed;
-        for (var frame = 0; !stop && !host.QuitRequested && (frames is null || frame < frames); frame++)
+        for (var frame = 0; !host.QuitRequested && (frames is null || frame < frames); frame++)
         {
             if (frames is null)
             {
@@ -29,7 +23,9 @@ public static class HeadlessRunner
                 var wait = TimeSpan.FromSeconds(FrameSeconds) - (clock.Elapsed - now);
                 if (wait > TimeSpan.Zero)
                 {
+#pragma warning disable RS0030 // Real-time pacing of the headless game, the window's frame cap.
                     Thread.Sleep(wait);
+#pragma warning restore RS0030
                 }
             }
             else

@@ -1,4 +1,3 @@
-using System.CommandLine;
 using Engine.Diagnostics;
 using Engine.Hosting;
 using Engine.Platform;
@@ -12,41 +11,38 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        var dataDir = new Option<string?>("--data-dir")
+        var commandLine = new AppCommandLine();
+        var parsed = commandLine.Parse(args);
+        if (parsed.Errors.Count > 0)
         {
-            Description = $"Folder of the save file (default: the user's data folder, or ${DataDirectory.EnvironmentVariable})",
-        };
-        var headless = new Option<bool>("--headless") { Description = "Run without a window" };
-        var frames = new Option<int?>("--frames") { Description = "Run this many frames, then quit as a player would" };
-        var screenshot = new Option<string?>("--screenshot") { Description = "Save the canvas as a PNG at the last frame" };
-        var fps = new Option<bool>("--fps") { Description = "Show the frame rate" };
-        frames.Validators.Add(result =>
-        {
-            if (result.GetValueOrDefault<int?>() is <= 0)
+            for (var i = 0; i < parsed.Errors.Count; i++)
             {
-                result.AddError("--frames must be a positive number of frames.");
+                Terminal.Error(parsed.Errors[i].Message);
             }
-        });
-
-        var root = new RootCommand("Good & Evil Tycoon: an idle tycoon game.") { dataDir, headless, frames, screenshot, fps };
-        root.SetAction(parse => Run(new AppOptions(
-            parse.GetValue(dataDir), parse.GetValue(headless), parse.GetValue(frames), parse.GetValue(screenshot), parse.GetValue(fps))));
-        return root.Parse(args).Invoke();
+            Terminal.Error("Run with --help to see the options.");
+            return 1;
+        }
+        commandLine.Command.SetAction(result => Run(commandLine.Options(result)));
+        return parsed.Invoke();
     }
 
     private static int Run(AppOptions options)
     {
-        if (options.Headless && options.ScreenshotPath is not null)
-        {
-            Console.Error.WriteLine("--screenshot needs the window; it cannot be used with --headless.");
-            return 2;
-        }
         if (!options.Headless && !RaylibWindowHost.HasDisplay())
         {
-            Console.Error.WriteLine("No display found. Run the game under a desktop session or xvfb-run, or use --headless.");
+            Terminal.Error("No display found. Run the game under a desktop session or xvfb-run, or use --headless.");
             return 3;
         }
-        var savePath = Path.Combine(DataDirectory.Resolve(options.DataDir), DataDirectory.SaveFileName);
+        // Before anything is opened, so a stop asked for during start-up still ends in the player's quit.
+        using var signals = new QuitSignals();
+        var dataFolder = DataDirectory.Resolve(AppIdentity.Game, options.DataDir);
+        using var folderLock = DataFolderLock.Acquire(dataFolder);
+        if (folderLock.InUseElsewhere)
+        {
+            Terminal.Error($"Another instance of the game is already using {dataFolder}. Close it first, or give this one another --data-dir.");
+            return 1;
+        }
+        var savePath = Path.Combine(dataFolder, DataDirectory.SaveFileName);
         using var store = SqlitePreferenceStore.Open(savePath);
         Log.Info(store.IsPersistent ? $"progress is saved in {savePath}" : "progress will not be saved this time");
         var services = new GameHostServices
@@ -57,19 +53,20 @@ public static class Program
         };
         if (options.Headless)
         {
-            return HeadlessRunner.Run(CreateHost(services), GameSetup.FirstScene, options.Frames);
+            return HeadlessRunner.Run(CreateHost(services, signals), GameSetup.FirstScene, options.Frames);
         }
-        var window = new RaylibWindowOptions(options.Frames, options.ScreenshotPath, options.ShowFps);
+        var window = new RaylibWindowOptions(AppIdentity.Game.Title, options.Frames, options.ScreenshotPath, options.ShowFps, options.LayoutFile);
         return RaylibWindowHost.Run(
-            backend => CreateHost(services with { TextMeasurer = backend.TextMeasurer, Audio = backend.Audio }),
+            backend => CreateHost(services with { TextMeasurer = backend.TextMeasurer, Audio = backend.Audio }, signals),
             GameSetup.FirstScene,
             window);
     }
 
-    private static GameHost CreateHost(GameHostServices services)
+    private static GameHost CreateHost(GameHostServices services, QuitSignals signals)
     {
         var host = new GameHost(services);
         GameSetup.RegisterScenes(host);
+        signals.Attach(host);
         return host;
     }
 }

@@ -6,7 +6,7 @@ using Raylib_cs;
 namespace Engine.RaylibBackend;
 
 /// <summary>The fixed 576 x 1024 canvas as a render texture: drawn into each frame, then shown letterboxed.</summary>
-internal sealed class CanvasTarget : IDisposable
+internal sealed unsafe class CanvasTarget : IDisposable
 {
     private const int Width = (int)Canvas.ReferenceWidth;
     private const int Height = (int)Canvas.ReferenceHeight;
@@ -30,10 +30,14 @@ internal sealed class CanvasTarget : IDisposable
         // translucent when presented or saved; destination alpha only ever accumulates here.
         Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        // Smooth shapes send triangles in either winding.
+        Rlgl.DisableBackfaceCulling();
     }
 
     public void EndDraw()
     {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
     }
@@ -62,23 +66,55 @@ internal sealed class CanvasTarget : IDisposable
             Log.Error($"could not create the folder of the screenshot {fullPath}: {e.Message}");
             return false;
         }
+        var png = EncodePng();
+        if (png is null)
+        {
+            Log.Error($"could not encode the screenshot for {fullPath}");
+            return false;
+        }
+        try
+        {
+            // Written by .NET rather than Raylib, so a failure comes with its reason.
+            File.WriteAllBytes(fullPath, png);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"could not save the screenshot to {fullPath}: {e.Message}");
+            return false;
+        }
+        Log.Info($"screenshot saved to {fullPath}");
+        return true;
+    }
+
+    public void Dispose() => Raylib.UnloadRenderTexture(_texture);
+
+    private byte[]? EncodePng()
+    {
         var image = Raylib.LoadImageFromTexture(_texture.Texture);
         try
         {
             Raylib.ImageFlipVertical(ref image);
-            if (Raylib.ExportImage(image, fullPath))
+            var size = 0;
+            fixed (byte* type = ".png"u8)
             {
-                Log.Info($"screenshot saved to {fullPath}");
-                return true;
+                var data = Raylib.ExportImageToMemory(image, (sbyte*)type, &size);
+                if (data is null || size <= 0)
+                {
+                    return null;
+                }
+                try
+                {
+                    return new ReadOnlySpan<byte>(data, size).ToArray();
+                }
+                finally
+                {
+                    Raylib.MemFree(data);
+                }
             }
-            Log.Error($"could not save the screenshot to {fullPath}");
-            return false;
         }
         finally
         {
             Raylib.UnloadImage(image);
         }
     }
-
-    public void Dispose() => Raylib.UnloadRenderTexture(_texture);
 }

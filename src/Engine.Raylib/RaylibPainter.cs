@@ -6,13 +6,11 @@ using Color = Engine.Graphics.Color;
 namespace Engine.RaylibBackend;
 
 /// <summary>Draws the engine's primitives into the current Raylib render target, in canvas units.</summary>
-internal sealed unsafe class RaylibPainter(FontLibrary fonts) : IPainter
+internal sealed class RaylibPainter(FontLibrary fonts) : IPainter
 {
-    private const int CornerSegments = 8;
-
+    private readonly SmoothShapes _shapes = new(new RlglTriangles());
     private Rect[] _clips = new Rect[16];
     private int _clipDepth;
-    private Vector2[] _reversed = new Vector2[16];
 
     public float MeasureText(string text, float size, FontWeight weight) => fonts.MeasureText(text, size, weight);
 
@@ -55,7 +53,7 @@ internal sealed unsafe class RaylibPainter(FontLibrary fonts) : IPainter
             FillRect(rect, color);
             return;
         }
-        Raylib.DrawRectangleRounded(ToRectangle(rect), Roundness(rect, radius), CornerSegments, color.ToRaylib());
+        _shapes.RoundedRect(rect, radius, color.ToRaylib());
     }
 
     public void StrokeRoundedRect(Rect rect, float radius, float thickness, Color color)
@@ -64,23 +62,21 @@ internal sealed unsafe class RaylibPainter(FontLibrary fonts) : IPainter
         {
             return;
         }
-        // Raylib strokes outside the rectangle it is given; the stroke here stays inside the caller's rectangle.
+        // The stroke stays inside the caller's rectangle.
         var inner = rect.Inset(thickness);
         if (inner.Width <= 0f || inner.Height <= 0f)
         {
             FillRoundedRect(rect, radius, color);
             return;
         }
-        var innerRadius = MathF.Max(0f, radius - thickness);
-        var roundness = innerRadius > 0f ? Roundness(inner, innerRadius) : 0f;
-        Raylib.DrawRectangleRoundedLinesEx(ToRectangle(inner), roundness, CornerSegments, thickness, color.ToRaylib());
+        _shapes.RoundedRectStroke(rect, radius, thickness, color.ToRaylib());
     }
 
     public void FillCircle(Vector2 center, float radius, Color color)
     {
         if (radius > 0f)
         {
-            Raylib.DrawCircleV(center, radius, color.ToRaylib());
+            _shapes.Circle(center, radius, color.ToRaylib());
         }
     }
 
@@ -95,46 +91,20 @@ internal sealed unsafe class RaylibPainter(FontLibrary fonts) : IPainter
             startAngle = 0f;
             endAngle = 360f;
         }
-        // Ours: clockwise from the top. Raylib's: from the +x axis, which on a y-down target also turns clockwise.
-        Raylib.DrawRing(center, MathF.Max(0f, innerRadius), outerRadius, startAngle - 90f, endAngle - 90f, 0, color.ToRaylib());
+        _shapes.Ring(center, MathF.Max(0f, innerRadius), outerRadius, startAngle, endAngle, color.ToRaylib());
     }
 
     public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Color color)
     {
-        // Raylib wants counter-clockwise as seen on screen, a negative cross product on a y-down target.
-        if (Cross(a, b, c) > 0f)
-        {
-            (b, c) = (c, b);
-        }
-        Raylib.DrawTriangle(a, b, c, color.ToRaylib());
+        Span<Vector2> corners = [a, b, c];
+        _shapes.Polygon(corners, color.ToRaylib());
     }
 
     public void FillPolygon(ReadOnlySpan<Vector2> points, Color color)
     {
-        if (points.Length < 3)
+        if (points.Length >= 3)
         {
-            return;
-        }
-        var raylibColor = color.ToRaylib();
-        if (SignedArea(points) <= 0f)
-        {
-            fixed (Vector2* p = points)
-            {
-                Raylib.DrawTriangleFan(p, points.Length, raylibColor);
-            }
-            return;
-        }
-        if (_reversed.Length < points.Length)
-        {
-            _reversed = new Vector2[Math.Max(points.Length, _reversed.Length * 2)];
-        }
-        for (var i = 0; i < points.Length; i++)
-        {
-            _reversed[i] = points[points.Length - 1 - i];
-        }
-        fixed (Vector2* p = _reversed)
-        {
-            Raylib.DrawTriangleFan(p, points.Length, raylibColor);
+            _shapes.Polygon(points, color.ToRaylib());
         }
     }
 
@@ -142,7 +112,7 @@ internal sealed unsafe class RaylibPainter(FontLibrary fonts) : IPainter
     {
         if (thickness > 0f)
         {
-            Raylib.DrawLineEx(from, to, thickness, color.ToRaylib());
+            _shapes.Line(from, to, thickness, color.ToRaylib());
         }
     }
 
@@ -192,21 +162,4 @@ internal sealed unsafe class RaylibPainter(FontLibrary fonts) : IPainter
     }
 
     private static Rectangle ToRectangle(Rect rect) => new(rect.X, rect.Y, rect.Width, rect.Height);
-
-    // Raylib's corner roundness is a fraction of the shorter side's half.
-    private static float Roundness(Rect rect, float radius) => MathF.Min(1f, 2f * radius / MathF.Min(rect.Width, rect.Height));
-
-    private static float Cross(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
-
-    private static float SignedArea(ReadOnlySpan<Vector2> points)
-    {
-        var sum = 0f;
-        for (var i = 0; i < points.Length; i++)
-        {
-            var p = points[i];
-            var q = points[i + 1 == points.Length ? 0 : i + 1];
-            sum += p.X * q.Y - q.X * p.Y;
-        }
-        return sum;
-    }
 }

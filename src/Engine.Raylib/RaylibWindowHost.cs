@@ -7,8 +7,6 @@ namespace Engine.RaylibBackend;
 /// <summary>Runs the game in a native window: fonts, sound, input and the letterboxed canvas.</summary>
 public static class RaylibWindowHost
 {
-    public const string Title = "Good & Evil Tycoon";
-
     // Room left on the monitor for a task bar and the window's title bar.
     private const int MonitorMargin = 72;
 
@@ -39,7 +37,7 @@ public static class RaylibWindowHost
         // Always-run: Raylib would otherwise block inside its poll while minimised, and pausing is ours to do.
         // Hidden until sized, so a small monitor never flashes a window taller than itself.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow);
-        Raylib.InitWindow((int)Canvas.ReferenceWidth, (int)Canvas.ReferenceHeight, Title);
+        Raylib.InitWindow((int)Canvas.ReferenceWidth, (int)Canvas.ReferenceHeight, options.Title);
         try
         {
             Raylib.SetExitKey(KeyboardKey.Null);

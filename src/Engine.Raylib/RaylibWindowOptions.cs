@@ -1,8 +1,10 @@
 namespace Engine.RaylibBackend;
 
 /// <summary>How the window runs.</summary>
+/// <param name="Title">The window's title.</param>
 /// <param name="MaxFrames">Quit the way a player does after this many frames; null runs until closed.</param>
 /// <param name="ScreenshotPath">Where the canvas is saved as a PNG at the last frame.</param>
 /// <param name="ShowFps">Draw the frame rate in the window's corner, outside the canvas.</param>
+/// <param name="LayoutFile">Where to keep a <see cref="Hosting.TapTargetReport"/> up to date; null writes none.</param>
 /// <param name="TargetFps">Frames per second to pace to; 0 or less runs uncapped.</param>
-public sealed record RaylibWindowOptions(int? MaxFrames, string? ScreenshotPath, bool ShowFps, int TargetFps = 60);
+public sealed record RaylibWindowOptions(string Title, int? MaxFrames, string? ScreenshotPath, bool ShowFps, string? LayoutFile = null, int TargetFps = 60);

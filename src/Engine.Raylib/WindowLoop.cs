@@ -16,6 +16,7 @@ internal sealed class WindowLoop(GameHost host, RaylibPainter painter, CanvasTar
 
     private readonly InputPump _input = new(host.Latch);
     private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private readonly TapTargetReport? _layout = options.LayoutFile is { } file ? new TapTargetReport(host, file) : null;
 
     public int FramesDrawn { get; private set; }
 
@@ -39,6 +40,7 @@ internal sealed class WindowLoop(GameHost host, RaylibPainter painter, CanvasTar
             host.Step((float)(now - last));
             last = now;
             DrawFrame();
+            _layout?.Write();
             _input.AfterPoll();
             FramesDrawn++;
             if (FramesDrawn >= options.MaxFrames)
@@ -81,7 +83,9 @@ internal sealed class WindowLoop(GameHost host, RaylibPainter painter, CanvasTar
             }
             if (remaining > 0.0015)
             {
+#pragma warning disable RS0030 // Frame pacing: the wait between frames is real time by nature.
                 Thread.Sleep(1);
+#pragma warning restore RS0030
             }
             else
             {
@@ -94,9 +98,11 @@ internal sealed class WindowLoop(GameHost host, RaylibPainter painter, CanvasTar
     private void SitOutMinimized()
     {
         host.Pause();
-        while (_input.Minimized && !_input.CloseRequested)
+        while (_input.Minimized && !_input.CloseRequested && !host.QuitRequested)
         {
+#pragma warning disable RS0030 // A minimised window has nothing to draw; poll it slowly.
             Thread.Sleep(TimeSpan.FromSeconds(MinimizedPollSeconds));
+#pragma warning restore RS0030
             _input.Poll();
         }
         host.Resume();

@@ -1,6 +1,6 @@
 using System.Numerics;
+using Engine.RaylibBackend;
 using Engine.Storage;
-using Engine.UI;
 
 namespace Window.Tests;
 
@@ -34,49 +34,57 @@ public sealed class WindowTests(Xvfb xvfb) : IClassFixture<Xvfb>
         var display = RequireDisplay();
         Skip.IfNot(XdoTool.IsInstalled, "xdotool is not installed (apt-get install xdotool)");
         using var temp = new TempFolder();
+        var savePath = temp.File(DataDirectory.SaveFileName);
         // A returning player (comic seen) with gold for exactly one level of the first business.
-        using (var store = SqlitePreferenceStore.Open(System.IO.Path.Combine(temp.Path, DataDirectory.SaveFileName)))
+        using (var store = SqlitePreferenceStore.Open(savePath))
         {
             store.SetInt("isComicWasDisplay", 1);
             store.SetFloat("walletcashd", 5f);
             store.SetInt("walletcashm", 0);
         }
-        using var game = GameProcess.Start(display, "--data-dir", temp.Path, "--frames", "1200");
+        var layoutFile = temp.File("layout.tsv");
+        // The frame limit only stops a game the test lost track of.
+        using var game = GameProcess.Start(display, "--data-dir", temp.Path, "--frames", "36000", "--layout-file", layoutFile);
+        var layout = new LayoutWatch(layoutFile, game);
         var xdo = new XdoTool(display);
         var window = xdo.Search(Title);
-        // Past the loading scene, and the window has its final size.
-        Thread.Sleep(TimeSpan.FromSeconds(5));
-        var (width, height) = xdo.Size(window);
 
-        ClickCanvas(xdo, window, width, height, GoodTab);
-        Thread.Sleep(TimeSpan.FromSeconds(1));
-        // One click: the hero's salary soon pays for a second level, so a second click would buy it.
-        ClickCanvas(xdo, window, width, height, FirstRowBuyButton);
+        Tap(xdo, window, layout, "TabBar", GoodTab);
+        // One tap: the hero's salary soon pays for a second level, so a second tap would buy it.
+        Tap(xdo, window, layout, "GOOD 0", "BuyButtonBefore");
+        // The first-purchase button gives way to the row's own once the level is bought.
+        layout.WaitUntilGone(s_uiTimeout, "GOOD 0", "BuyButtonBefore");
+        game.Signal(Sigterm);
         var exitCode = game.WaitForExit();
 
         Assert.True(exitCode == 0, $"exit code {exitCode}\n{game.Output}");
-        using var saved = SqlitePreferenceStore.Open(System.IO.Path.Combine(temp.Path, DataDirectory.SaveFileName));
-        Assert.Equal(1, saved.GetInt("GOODincomeObject0", -1));
+        Assert.Equal(1, SaveFile.ReadInt(savePath, "GOODincomeObject0"));
     }
 
-    /// <summary>The Good tab, first in the bottom bar.</summary>
-    private static readonly Vector2 GoodTab = new(48f, 984f);
+    /// <summary>Ends the game as the close button does, through its quit save.</summary>
+    private const int Sigterm = 15;
 
-    /// <summary>The buy button of the first Good row in its first-purchase layout, with the panel open.</summary>
-    private static readonly Vector2 FirstRowBuyButton = new(479f, 635f);
+    /// <summary>The Good tab: tabs are named by the screen they open, and the Good businesses are screen 2.</summary>
+    private const string GoodTab = "Tab2";
 
-    private static void ClickCanvas(XdoTool xdo, string window, int width, int height, Vector2 canvasPoint)
+    // Generous: a loaded machine runs the game slowly, and a wait on a condition costs only what it needs.
+    private static readonly TimeSpan s_uiTimeout = TimeSpan.FromSeconds(60);
+
+    /// <summary>
+    /// Taps a control where the game's layout says it is, holding the button until the game has seen the press:
+    /// a press and release that fall into one input poll of a slow frame would be no tap at all.
+    /// </summary>
+    private static void Tap(XdoTool xdo, string window, LayoutWatch layout, params string[] names)
     {
-        var point = CanvasToWindow(canvasPoint, width, height);
-        xdo.MouseMove(window, (int)point.X, (int)point.Y);
-        xdo.Click();
-    }
-
-    private static Vector2 CanvasToWindow(Vector2 canvasPoint, int windowWidth, int windowHeight)
-    {
-        var scale = MathF.Min(windowWidth / Canvas.ReferenceWidth, windowHeight / Canvas.ReferenceHeight);
-        var offset = new Vector2(windowWidth - Canvas.ReferenceWidth * scale, windowHeight - Canvas.ReferenceHeight * scale) / 2f;
-        return offset + canvasPoint * scale;
+        var target = layout.WaitForSettled(s_uiTimeout, names);
+        // Asked each time: the window may have been resized since the last tap.
+        var (width, height) = xdo.Size(window);
+        var box = Letterbox.For(width, height);
+        var point = box.Offset + target.Center * box.Scale;
+        xdo.MouseMove(window, (int)MathF.Round(point.X), (int)MathF.Round(point.Y));
+        xdo.MouseDown();
+        layout.WaitForPressed(s_uiTimeout, names);
+        xdo.MouseUp();
     }
 
     private string RequireDisplay()

@@ -4,12 +4,11 @@ using System.Globalization;
 namespace Window.Tests;
 
 /// <summary>
-/// Drives a window on an X display with xdotool. Presses are held for a moment: a press and release that
+/// Drives a window on an X display with xdotool. Press and release are separate steps: a press and release that
 /// arrive together fall into one input poll, and a game that samples button state would miss them.
 /// </summary>
 public sealed class XdoTool(string display)
 {
-    private static readonly TimeSpan Hold = TimeSpan.FromMilliseconds(50);
     private static readonly TimeSpan CommandTimeout = TimeSpan.FromSeconds(30);
 
     public static string? Path { get; } = Tools.Find("xdotool");
@@ -46,21 +45,10 @@ public sealed class XdoTool(string display)
     public void MouseMove(string windowId, int x, int y) =>
         Run("mousemove", "--window", windowId, x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture));
 
-    /// <summary>Presses and releases the left button where the pointer is.</summary>
-    public void Click()
-    {
-        Run("mousedown", "1");
-        Thread.Sleep(Hold);
-        Run("mouseup", "1");
-    }
+    /// <summary>Presses the left button where the pointer is, and keeps it down.</summary>
+    public void MouseDown() => Run("mousedown", "1");
 
-    /// <summary>Presses and releases a key, named as xdotool names it ("Escape", "Return", "a").</summary>
-    public void KeyPress(string key)
-    {
-        Run("keydown", key);
-        Thread.Sleep(Hold);
-        Run("keyup", key);
-    }
+    public void MouseUp() => Run("mouseup", "1");
 
     private string Run(params string[] arguments)
     {

@@ -4,7 +4,9 @@ namespace Engine.Diagnostics;
 public static class Log
 {
     private static readonly Lock s_lock = new();
+#pragma warning disable RS0030 // The log is the one owner of standard error.
     private static TextWriter s_sink = Console.Error;
+#pragma warning restore RS0030
 
     /// <summary>Where lines go; standard error unless replaced (tests capture it).</summary>
     public static TextWriter Sink
@@ -24,6 +26,31 @@ public static class Log
                 s_sink = value;
             }
         }
+    }
+
+    /// <summary>Longest part of an outside value that a log line quotes.</summary>
+    public const int ExcerptLength = 80;
+
+    /// <summary>
+    /// A value fit to quote in a log line: at most <see cref="ExcerptLength"/> characters, with the full length
+    /// noted when cut, and control characters shown as spaces so one line stays one line.
+    /// </summary>
+    public static string Excerpt(string value)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        var cut = value.Length > ExcerptLength;
+        var shown = cut ? value[..ExcerptLength] : value;
+        if (shown.AsSpan().IndexOfAnyInRange('\0', '\u001f') >= 0)
+        {
+            shown = string.Create(shown.Length, shown, static (span, text) =>
+            {
+                for (var i = 0; i < span.Length; i++)
+                {
+                    span[i] = char.IsControl(text[i]) ? ' ' : text[i];
+                }
+            });
+        }
+        return cut ? $"{shown}… ({value.Length} characters)" : shown;
     }
 
     public static void Info(string message) => Write("[info] ", message);

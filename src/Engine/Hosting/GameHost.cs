@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Audio;
 using Engine.Graphics;
 using Engine.Input;
@@ -20,6 +21,7 @@ namespace Engine.Hosting;
 public sealed class GameHost
 {
     private readonly UiEventSystem _events;
+    private volatile bool _quitRequested;
 
     public GameHost(GameHostServices services)
     {
@@ -71,9 +73,11 @@ public sealed class GameHost
     public bool IsPaused { get; private set; }
 
     /// <summary>Set when the game asks to quit; the host then runs <see cref="Quit"/> and stops.</summary>
-    public bool QuitRequested { get; private set; }
+    public bool QuitRequested => _quitRequested;
 
-    public void RequestQuit() => QuitRequested = true;
+    /// <summary>Asks the loop to stop after the current frame and run <see cref="Quit"/>.</summary>
+    /// <remarks>Safe from any thread: it only sets a flag that the loop reads on the main thread.</remarks>
+    public void RequestQuit() => _quitRequested = true;
 
     /// <summary>Builds the first scene at once, before any frame.</summary>
     public void Start(string sceneName)
@@ -97,6 +101,12 @@ public sealed class GameHost
     }
 
     public void Render(IPainter painter) => Renderer.Render(painter);
+
+    /// <summary>The control the pointer is holding down now, or null.</summary>
+    public IPointerHandler? PressedTarget => _events.Pressed;
+
+    /// <summary>The control a tap at this canvas point would reach, as of the last layout; null when none.</summary>
+    public IPointerHandler? TapTargetAt(Vector2 canvasPoint) => _events.TapTargetAt(canvasPoint);
 
     public void Pause()
     {

@@ -12,7 +12,7 @@ public sealed class DesktopPlatform : IPlatform
     {
         if (!IsWebAddress(url))
         {
-            Log.Warn($"Refused to open '{url}': only absolute http and https addresses are opened.");
+            Log.Warn($"Refused to open '{Log.Excerpt(url)}': only absolute http and https addresses are opened.");
             return false;
         }
         try
@@ -28,7 +28,7 @@ public sealed class DesktopPlatform : IPlatform
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
         {
-            Log.Warn($"Could not open '{url}': {e.Message}");
+            Log.Warn($"Could not open '{Log.Excerpt(url)}': {e.Message}");
             return false;
         }
     }

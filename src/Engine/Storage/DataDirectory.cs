@@ -1,4 +1,5 @@
 using Engine.Diagnostics;
+using Engine.Hosting;
 
 namespace Engine.Storage;
 
@@ -8,17 +9,16 @@ public static class DataDirectory
     /// <summary>File name of the preference database inside the data folder.</summary>
     public const string SaveFileName = "save.db";
 
-    /// <summary>Environment variable that points the data folder elsewhere; the command-line option beats it.</summary>
-    public const string EnvironmentVariable = "GOOD_EVIL_TYCOON_DATA";
-
     /// <summary>
-    /// The <c>--data-dir</c> option when given, else <see cref="EnvironmentVariable"/>, else the user's data folder
-    /// (XDG data home on Linux, local application data elsewhere); returned as a full path and created.
+    /// The <c>--data-dir</c> option when given, else the game's <see cref="GameIdentity.DataEnvironmentVariable"/>,
+    /// else the game's folder in the user's data folder (XDG data home on Linux, local application data elsewhere);
+    /// returned as a full path and created.
     /// </summary>
     /// <remarks>A folder that cannot be created is only logged here; the store opened in it reports that nothing is saved.</remarks>
-    public static string Resolve(string? optionOverride)
+    public static string Resolve(GameIdentity game, string? optionOverride)
     {
-        var directory = Path.GetFullPath(Choose(optionOverride));
+        ArgumentNullException.ThrowIfNull(game);
+        var directory = Path.GetFullPath(Choose(game, optionOverride));
         try
         {
             Directory.CreateDirectory(directory);
@@ -30,20 +30,20 @@ public static class DataDirectory
         return directory;
     }
 
-    private static string Choose(string? optionOverride)
+    private static string Choose(GameIdentity game, string? optionOverride)
     {
         if (!string.IsNullOrWhiteSpace(optionOverride))
         {
             return optionOverride;
         }
-        var fromEnvironment = Environment.GetEnvironmentVariable(EnvironmentVariable);
+        var fromEnvironment = Environment.GetEnvironmentVariable(game.DataEnvironmentVariable);
         if (!string.IsNullOrWhiteSpace(fromEnvironment))
         {
             return fromEnvironment;
         }
         if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
         {
-            return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "GoodEvilTycoon");
+            return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), game.AppDataFolderName);
         }
         // The XDG rules ignore a relative data home.
         var dataHome = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
@@ -51,6 +51,6 @@ public static class DataDirectory
         {
             dataHome = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify), ".local", "share");
         }
-        return Path.Combine(dataHome, "good-evil-tycoon");
+        return Path.Combine(dataHome, game.DataFolderName);
     }
 }

@@ -20,6 +20,10 @@ public interface IPreferenceStore
     void DeleteKey(string key);
     void DeleteAll();
 
+    /// <summary>Why progress is not being saved right now (a read-only file, a failing disk), or null while it is.</summary>
+    /// <remarks>Polled by whatever shows the player a notice; it changes only on open and when commits fail or recover.</remarks>
+    string? SavingProblem => null;
+
     /// <summary>Persists every change made since the last commit as one all-or-nothing step.</summary>
     /// <remarks>The host calls it at the end of every frame and on pause and quit; cheap when nothing changed.</remarks>
     void Commit();

@@ -10,6 +10,11 @@ internal sealed class PreferenceDatabase : IDisposable
     /// <summary>The <c>PRAGMA user_version</c> of files in this layout; a higher one was written by a newer build.</summary>
     public const int FormatVersion = 1;
 
+    private const string TableName = "prefs";
+
+    // The columns of the game's table, in order; a table of the same name with others belongs to something else.
+    private static readonly string[] s_columns = ["key", "kind", "ival", "fval", "sval"];
+
     private readonly SqliteConnection _connection;
     private readonly SqliteCommand _upsert;
     private readonly SqliteParameter _upsertKey;
@@ -48,7 +53,7 @@ internal sealed class PreferenceDatabase : IDisposable
 
     /// <summary>Opens or creates the file and reads every entry into <paramref name="entries"/>.</summary>
     /// <remarks>Nothing in the file changes until it has been found readable, so a file moved aside keeps its bytes.</remarks>
-    /// <exception cref="InvalidDataException">The file is not a database, or not one this build can read.</exception>
+    /// <exception cref="InvalidDataException">The file is not a database, not the game's, or not one this build can read.</exception>
     /// <exception cref="SqliteException">The file is damaged, or cannot be opened for writing.</exception>
     public static PreferenceDatabase Open(string path, List<KeyValuePair<string, PreferenceValue>> entries)
     {
@@ -70,8 +75,11 @@ internal sealed class PreferenceDatabase : IDisposable
         try
         {
             connection.Open();
-            CheckReadable(connection);
-            ReadAll(connection, path, entries);
+            var hasTable = CheckReadable(connection);
+            if (hasTable)
+            {
+                ReadAll(connection, path, entries);
+            }
             PrepareForWriting(connection, path);
             return new PreferenceDatabase(connection);
         }
@@ -159,7 +167,8 @@ internal sealed class PreferenceDatabase : IDisposable
 
     private static ReadOnlySpan<byte> SqliteHeader => "SQLite format 3\0"u8;
 
-    private static void CheckReadable(SqliteConnection connection)
+    /// <summary>Checks the file is whole and is the game's; true when it already holds the game's table.</summary>
+    private static bool CheckReadable(SqliteConnection connection)
     {
         var version = Convert.ToInt64(ExecuteScalar(connection, "PRAGMA user_version"), CultureInfo.InvariantCulture);
         if (version > FormatVersion)
@@ -169,8 +178,54 @@ internal sealed class PreferenceDatabase : IDisposable
         var check = ExecuteScalar(connection, "PRAGMA quick_check") as string;
         if (check != "ok")
         {
-            throw new InvalidDataException($"integrity check failed: {check}");
+            throw new InvalidDataException($"integrity check failed: {Log.Excerpt(check ?? "no answer")}");
         }
+        var tables = Tables(connection);
+        if (tables.Count == 0)
+        {
+            // Empty: a file created a moment before a crash, or by hand for the game to fill.
+            return false;
+        }
+        if (!tables.Contains(TableName))
+        {
+            throw new InvalidDataException($"a database of something else (tables {Log.Excerpt(string.Join(", ", tables))}), not a save of this game");
+        }
+        if (!Columns(connection).SequenceEqual(s_columns))
+        {
+            throw new InvalidDataException($"its {TableName} table is not the game's");
+        }
+        // Saves from before the format was stamped hold the game's table alone; anything more is not ours.
+        if (version < 1 && tables.Count > 1)
+        {
+            throw new InvalidDataException($"an unversioned database with more than the game's table (tables {Log.Excerpt(string.Join(", ", tables))})");
+        }
+        return true;
+    }
+
+    private static List<string> Tables(SqliteConnection connection)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT name FROM sqlite_master WHERE type = 'table' AND name NOT LIKE 'sqlite\\_%' ESCAPE '\\' ORDER BY name";
+        using var reader = command.ExecuteReader();
+        var names = new List<string>();
+        while (reader.Read())
+        {
+            names.Add(reader.GetString(0));
+        }
+        return names;
+    }
+
+    private static List<string> Columns(SqliteConnection connection)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = $"SELECT name FROM pragma_table_info('{TableName}') ORDER BY cid";
+        using var reader = command.ExecuteReader();
+        var names = new List<string>();
+        while (reader.Read())
+        {
+            names.Add(reader.GetString(0));
+        }
+        return names;
     }
 
     private static void PrepareForWriting(SqliteConnection connection, string path)
@@ -195,11 +250,6 @@ internal sealed class PreferenceDatabase : IDisposable
 
     private static void ReadAll(SqliteConnection connection, string path, List<KeyValuePair<string, PreferenceValue>> entries)
     {
-        // A database of ours or a new one; any other without a prefs table is adopted.
-        if (Convert.ToInt64(ExecuteScalar(connection, "SELECT count(*) FROM sqlite_master WHERE name = 'prefs'"), CultureInfo.InvariantCulture) == 0)
-        {
-            return;
-        }
         using var select = connection.CreateCommand();
         select.CommandText = "SELECT key, kind, ival, fval, sval FROM prefs";
         using var reader = select.ExecuteReader();

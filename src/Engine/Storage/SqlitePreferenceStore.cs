@@ -21,14 +21,17 @@ public sealed class SqlitePreferenceStore : MemoryPreferenceStore, IDisposable
     private bool _commitFailing;
     private bool _disposed;
 
-    private SqlitePreferenceStore(string path, PreferenceDatabase? database)
+    private SqlitePreferenceStore(string path, PreferenceDatabase? database, string? problem)
     {
         _path = path;
         _database = database;
+        SavingProblem = problem;
     }
 
     /// <summary>False when the file could not be used and progress lives only until the game quits.</summary>
     public bool IsPersistent => _database is not null;
+
+    public string? SavingProblem { get; private set; }
 
     /// <summary>Opens the store at <paramref name="path"/>, creating the file and its folder when missing.</summary>
     public static SqlitePreferenceStore Open(string path) => Open(path, TimeProvider.System);
@@ -38,7 +41,8 @@ public sealed class SqlitePreferenceStore : MemoryPreferenceStore, IDisposable
         ArgumentException.ThrowIfNullOrEmpty(path);
         var fullPath = Path.GetFullPath(path);
         var entries = new List<KeyValuePair<string, PreferenceValue>>();
-        var store = new SqlitePreferenceStore(fullPath, OpenDatabase(fullPath, clock, entries));
+        var database = OpenDatabase(fullPath, clock, entries, out var problem);
+        var store = new SqlitePreferenceStore(fullPath, database, problem);
         for (var i = 0; i < entries.Count; i++)
         {
             store.Preload(entries[i].Key, entries[i].Value);
@@ -64,6 +68,7 @@ public sealed class SqlitePreferenceStore : MemoryPreferenceStore, IDisposable
             {
                 Log.Error($"saving to {_path} failed, progress is kept in memory and saving is retried: {e.Message}");
                 _commitFailing = true;
+                SavingProblem = $"saving to {_path} fails: {e.Message}";
             }
             return;
         }
@@ -71,6 +76,7 @@ public sealed class SqlitePreferenceStore : MemoryPreferenceStore, IDisposable
         {
             Log.Info($"saving to {_path} works again");
             _commitFailing = false;
+            SavingProblem = null;
         }
         _clearPending = false;
         _changes.Clear();
@@ -114,11 +120,19 @@ public sealed class SqlitePreferenceStore : MemoryPreferenceStore, IDisposable
         }
     }
 
-    private static PreferenceDatabase? OpenDatabase(string path, TimeProvider clock, List<KeyValuePair<string, PreferenceValue>> entries)
+    private static PreferenceDatabase? OpenDatabase(string path, TimeProvider clock, List<KeyValuePair<string, PreferenceValue>> entries, out string? problem)
     {
+        problem = null;
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            SaveFileAccess.RemoveStaleSideFiles(path);
+            if (SaveFileAccess.FindUnwritable(path) is { } unwritable)
+            {
+                // Opened in place, SQLite would leave side files as read-only as the save, blocking it once writable.
+                ReadOnlySave.Read(path, entries);
+                return NotSaving(path, unwritable, out problem);
+            }
             try
             {
                 return PreferenceDatabase.Open(path, entries);
@@ -128,7 +142,7 @@ public sealed class SqlitePreferenceStore : MemoryPreferenceStore, IDisposable
                 entries.Clear();
                 if (!UnreadableSaveFile.MoveAside(path, clock.GetLocalNow(), e.Message))
                 {
-                    return NotSaving(path, "the unreadable save file is in the way");
+                    return NotSaving(path, "the unreadable save file is in the way", out problem);
                 }
             }
             return PreferenceDatabase.Open(path, entries);
@@ -136,7 +150,7 @@ public sealed class SqlitePreferenceStore : MemoryPreferenceStore, IDisposable
         catch (Exception e) when (e is SqliteException or InvalidDataException or IOException or UnauthorizedAccessException)
         {
             entries.Clear();
-            return NotSaving(path, e.Message);
+            return NotSaving(path, e.Message, out problem);
         }
     }
 
@@ -144,9 +158,10 @@ public sealed class SqlitePreferenceStore : MemoryPreferenceStore, IDisposable
         e is InvalidDataException
         || e is SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_NOTADB or SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_ERROR };
 
-    private static PreferenceDatabase? NotSaving(string path, string reason)
+    private static PreferenceDatabase? NotSaving(string path, string reason, out string problem)
     {
         Log.Error($"cannot use save file {path} ({reason}); the game runs, but progress will not be saved");
+        problem = $"progress is not saved: {reason}";
         return null;
     }
 }

@@ -73,6 +73,12 @@ internal sealed class UiEventSystem
         return HitWorld(point);
     }
 
+    /// <summary>The control held down by the pointer now, or null.</summary>
+    public IPointerHandler? Pressed => _pressed;
+
+    /// <summary>The control a tap at a canvas point would reach, as of the last layout; null when none.</summary>
+    public IPointerHandler? TapTargetAt(Vector2 point) => FindHandler<IPointerHandler>(HitTest(point));
+
     private void Press(Vector2 position)
     {
         var hit = HitTest(position);

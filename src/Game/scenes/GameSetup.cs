@@ -31,8 +31,9 @@ public static class GameSetup
         GameStatics.Reset();
         GameServices.Attach(host);
         Register(host, SceneNames.Launching, LaunchingScene.Build);
-        RegisterCountry(host, new CountrySceneOptions(SceneNames.Usa));
-        RegisterCountry(host, new CountrySceneOptions(SceneNames.Russia));
+        var health = new StoreSaveHealth(host.Store);
+        RegisterCountry(host, new CountrySceneOptions(SceneNames.Usa) { SaveHealth = health });
+        RegisterCountry(host, new CountrySceneOptions(SceneNames.Russia) { SaveHealth = health });
         Register(host, SceneNames.ComicsUsa, ComicScene.BuildUsa);
         Register(host, SceneNames.ComicsRussia, ComicScene.BuildRussia);
     }

@@ -1,3 +1,4 @@
+using Engine.Hosting;
 using Engine.Storage;
 
 namespace Engine.Tests.Storage;
@@ -5,7 +6,9 @@ namespace Engine.Tests.Storage;
 [Collection("Environment")]
 public sealed class DataDirectoryTests : IDisposable
 {
-    private static readonly string[] s_variables = [DataDirectory.EnvironmentVariable, "XDG_DATA_HOME", "HOME"];
+    // Names unlike any real game's, so the folder and variable can only have come from here.
+    private static readonly GameIdentity s_game = new("Test Game", "test-game", "TestGame", "TEST_GAME_DATA");
+    private static readonly string[] s_variables = [s_game.DataEnvironmentVariable, "XDG_DATA_HOME", "HOME"];
 
     private readonly Dictionary<string, string?> _saved = [];
     private readonly TempFolder _folder = new();
@@ -32,9 +35,9 @@ public sealed class DataDirectoryTests : IDisposable
     [InlineData("option", "env", "xdg", "option")]
     [InlineData(" ", "env", "xdg", "env")]
     [InlineData(null, "env", "xdg", "env")]
-    [InlineData(null, "-", "xdg", "xdg/good-evil-tycoon")]
-    [InlineData(null, "-", "rel", "home/.local/share/good-evil-tycoon")]
-    [InlineData(null, "-", "-", "home/.local/share/good-evil-tycoon")]
+    [InlineData(null, "-", "xdg", "xdg/test-game")]
+    [InlineData(null, "-", "rel", "home/.local/share/test-game")]
+    [InlineData(null, "-", "-", "home/.local/share/test-game")]
     public void Option_beats_environment_beats_the_user_data_folder(string? option, string environment, string xdgDataHome, string expected)
     {
         if (!OperatingSystem.IsLinux() && !expected.StartsWith("option") && !expected.StartsWith("env"))
@@ -42,11 +45,11 @@ public sealed class DataDirectoryTests : IDisposable
             // The XDG rows describe Linux; elsewhere the platform's application data folder is used.
             return;
         }
-        Environment.SetEnvironmentVariable(DataDirectory.EnvironmentVariable, Under(environment));
+        Environment.SetEnvironmentVariable(s_game.DataEnvironmentVariable, Under(environment));
         Environment.SetEnvironmentVariable("XDG_DATA_HOME", Under(xdgDataHome));
         Environment.SetEnvironmentVariable("HOME", _folder.PathOf("home"));
 
-        var resolved = DataDirectory.Resolve(option == "option" ? _folder.PathOf("option") : option);
+        var resolved = DataDirectory.Resolve(s_game, option == "option" ? _folder.PathOf("option") : option);
 
         Assert.Equal(Path.GetFullPath(_folder.PathOf(expected)), resolved);
         Assert.True(Directory.Exists(resolved));
@@ -59,7 +62,7 @@ public sealed class DataDirectoryTests : IDisposable
         File.WriteAllText(_folder.PathOf("plain file"), "");
         var wanted = Path.Combine(_folder.PathOf("plain file"), "data");
 
-        var resolved = DataDirectory.Resolve(wanted);
+        var resolved = DataDirectory.Resolve(s_game, wanted);
 
         Assert.Equal(wanted, resolved);
         Assert.Contains($"[warn] cannot create data folder {wanted}", log.Text);

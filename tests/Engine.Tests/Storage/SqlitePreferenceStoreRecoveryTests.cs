@@ -22,7 +22,8 @@ public sealed class SqlitePreferenceStoreRecoveryTests : IDisposable
     }
 
     public static TheoryData<string> UnreadableFiles() =>
-        ["garbage bytes", "too short for a header", "truncated database", "damaged page", "newer format", "prefs table of another shape"];
+        ["garbage bytes", "too short for a header", "truncated database", "damaged page", "newer format", "prefs table of another shape",
+            "database of another program", "unversioned database with an extra table", "current format without the game's table"];
 
     [Theory]
     [MemberData(nameof(UnreadableFiles))]
@@ -62,21 +63,82 @@ public sealed class SqlitePreferenceStoreRecoveryTests : IDisposable
         Assert.Equal([9, 9, 9, 9], File.ReadAllBytes(aside + "-2"));
     }
 
-    [Fact]
-    public void Database_without_a_prefs_table_is_adopted_not_moved()
+    // Saves written before the format was stamped have user_version 0 and the game's table alone.
+    [Theory]
+    [InlineData("unversioned save of the game")]
+    [InlineData("empty database")]
+    public void Database_that_is_the_games_or_empty_is_adopted_and_stamped_not_moved(string kind)
     {
-        Execute(SavePath, "CREATE TABLE other(x INTEGER); INSERT INTO other VALUES (42);");
+        Execute(SavePath, kind == "empty database"
+            ? "PRAGMA user_version = 0;"
+            : GameTable + "INSERT INTO prefs VALUES ('coins', 0, 42, NULL, NULL);");
 
         using (var store = SqlitePreferenceStore.Open(SavePath))
         {
             Assert.True(store.IsPersistent);
+            Assert.Equal(kind == "empty database" ? 0 : 42, store.GetInt("coins"));
             store.SetString("k", "v");
         }
 
         using var reopened = SqlitePreferenceStore.Open(SavePath);
         Assert.Equal("v", reopened.GetString("k"));
+        Assert.Equal(1L, Scalar(SavePath, "PRAGMA user_version"));
         Assert.Empty(Directory.GetFiles(_folder.Root, "*.corrupt-*"));
         Assert.DoesNotContain("[warn]", _log.Text);
+    }
+
+    [Fact]
+    public void Read_only_save_keeps_its_progress_for_the_session_and_leaves_nothing_that_blocks_saving_later()
+    {
+        using (var store = SqlitePreferenceStore.Open(SavePath))
+        {
+            store.SetInt("coins", 42);
+        }
+        using (new WriteProtection(SavePath))
+        {
+            using var readOnly = SqlitePreferenceStore.Open(SavePath);
+
+            Assert.False(readOnly.IsPersistent);
+            Assert.Equal(42, readOnly.GetInt("coins"));
+            Assert.Contains($"{SavePath} cannot be written", readOnly.SavingProblem);
+            Assert.Contains($"[error] cannot use save file {SavePath} ({SavePath} cannot be written", _log.Text);
+            readOnly.SetInt("coins", 7);
+            readOnly.Commit();
+            Assert.False(File.Exists(SavePath + "-wal"), "a side file was created beside the read-only save");
+            Assert.False(File.Exists(SavePath + "-shm"), "a side file was created beside the read-only save");
+        }
+
+        using (var writable = SqlitePreferenceStore.Open(SavePath))
+        {
+            Assert.True(writable.IsPersistent);
+            Assert.Null(writable.SavingProblem);
+            Assert.Equal(42, writable.GetInt("coins"));
+            writable.SetInt("coins", 43);
+        }
+        using var reopened = SqlitePreferenceStore.Open(SavePath);
+        Assert.Equal(43, reopened.GetInt("coins"));
+    }
+
+    [Fact]
+    public void Read_only_side_file_with_commits_in_it_is_kept_and_named()
+    {
+        using var store = SqlitePreferenceStore.Open(SavePath);
+        store.SetInt("coins", 42);
+        store.Commit();
+        // The open store keeps its log; a copy of the pair is a save whose last commit lives only in the log.
+        var copy = _folder.PathOf("copy.db");
+        File.Copy(SavePath, copy);
+        File.Copy(SavePath + "-wal", copy + "-wal");
+
+        using (new WriteProtection(copy + "-wal"))
+        {
+            using var blocked = SqlitePreferenceStore.Open(copy);
+
+            Assert.False(blocked.IsPersistent);
+            Assert.Equal(42, blocked.GetInt("coins"));
+            Assert.Contains($"{copy}-wal cannot be written", blocked.SavingProblem);
+        }
+        Assert.True(new FileInfo(copy + "-wal").Length > 0);
     }
 
     public static TheoryData<string> UnusableLocations() => ["folder under a regular file", "path is a folder"];
@@ -123,9 +185,11 @@ public sealed class SqlitePreferenceStoreRecoveryTests : IDisposable
             store.Commit();
         }
         Assert.Contains($"[error] saving to {SavePath} failed", _log.Text);
+        Assert.Contains($"saving to {SavePath} fails", store.SavingProblem);
 
         store.Commit();
         Assert.Contains($"[info] saving to {SavePath} works again", _log.Text);
+        Assert.Null(store.SavingProblem);
         store.Dispose();
         using var reopened = SqlitePreferenceStore.Open(SavePath);
         Assert.False(reopened.HasKey("kept"));
@@ -168,6 +232,15 @@ public sealed class SqlitePreferenceStoreRecoveryTests : IDisposable
             case "prefs table of another shape":
                 Execute(path, "CREATE TABLE prefs(name TEXT, payload BLOB); INSERT INTO prefs VALUES ('a', x'00');");
                 break;
+            case "database of another program":
+                Execute(path, "CREATE TABLE other(x INTEGER); INSERT INTO other VALUES (42);");
+                break;
+            case "unversioned database with an extra table":
+                Execute(path, GameTable + "CREATE TABLE other(x INTEGER);");
+                break;
+            case "current format without the game's table":
+                Execute(path, "CREATE TABLE other(x INTEGER); PRAGMA user_version = 1;");
+                break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(kind), kind, null);
         }
@@ -180,6 +253,17 @@ public sealed class SqlitePreferenceStoreRecoveryTests : IDisposable
         {
             store.SetString($"entry.{i}", new string('x', 40));
         }
+    }
+
+    private const string GameTable =
+        "CREATE TABLE prefs(key TEXT PRIMARY KEY, kind INTEGER NOT NULL, ival INTEGER, fval REAL, sval TEXT) WITHOUT ROWID;";
+
+    private static object? Scalar(string path, string sql)
+    {
+        using var connection = Connect(path);
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return command.ExecuteScalar();
     }
 
     private static void Execute(string path, string sql)
