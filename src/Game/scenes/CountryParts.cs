@@ -2,6 +2,7 @@ using Game.Career;
 using Game.Core;
 using Game.Economy;
 using Game.Presentation;
+using Game.Tutorial;
 
 namespace Game.Scenes;
 
@@ -12,4 +13,9 @@ public sealed record CountryParts(
     ScrollObjectsManager Rows,
     BottomMenu.Parts Menu,
     ProgressionScene.Parts? Progression,
-    CareerScene.Parts? Career);
+    CareerScene.Parts? Career)
+{
+    public TutorialManager? Tutorial { get; init; }
+
+    public EndingScene.Parts? Ending { get; init; }
+}

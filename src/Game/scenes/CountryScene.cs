@@ -49,7 +49,14 @@ public static class CountryScene
             gameManager.career = career.Hero;
         }
         TopBar.Build(canvas, wallet);
-        return new CountryParts(gameManager, wallet, rows, menu, progression, career);
+        TutorialManager? tutorial = null;
+        // The missions lead through the hero and the upgrades: a scene without them has no tutorial.
+        if (options.WithTutorial && career is not null && progression is not null)
+        {
+            tutorial = TutorialScene.Build(host, TutorialContentLoader.ForGame(), new TutorialScene.Country(canvas, menu, rows, career, progression));
+        }
+        var ending = options.WithStory ? EndingScene.Build(host, rows) : null;
+        return new CountryParts(gameManager, wallet, rows, menu, progression, career) { Tutorial = tutorial, Ending = ending };
     }
 
     private static void BuildCity(GameHost host)

@@ -25,4 +25,10 @@ public sealed record CountrySceneOptions(string Country)
 
     /// <summary>The hero, his job ladder and his panels.</summary>
     public bool WithHero { get; init; } = true;
+
+    /// <summary>The tutorial's missions, board, guide cats, pointers and hidden tabs (needs the hero and the progression).</summary>
+    public bool WithTutorial { get; init; } = true;
+
+    /// <summary>The end comic, the end screen and the fader.</summary>
+    public bool WithStory { get; init; } = true;
 }

@@ -3,6 +3,7 @@ using Engine.Scenes;
 using Game.Career;
 using Game.Core;
 using Game.Economy;
+using Game.Tutorial;
 
 namespace Game.Scenes;
 
@@ -20,7 +21,9 @@ public static class GameSetup
         // Rows load their levels and register with their panels before the panels count what to reveal.
         .Set<ScrollObjectsManager>(-50)
         // The hero divides its stored tap bonus out of rows that have already loaded.
-        .Set<Character>(50);
+        .Set<Character>(50)
+        // The tutorial tells a save from before it existed by the levels and the job already loaded.
+        .Set<TutorialManager>(100);
 
     /// <summary>Attaches the game to a fresh host: puts every static back to its start value and registers the scenes.</summary>
     public static void RegisterScenes(GameHost host)

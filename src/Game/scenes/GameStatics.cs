@@ -3,6 +3,7 @@ using Game.Core;
 using Game.Economy;
 using Game.Presentation;
 using Game.Prestige;
+using Game.Story;
 using Game.Tutorial;
 
 namespace Game.Scenes;
@@ -28,7 +29,12 @@ public static class GameStatics
         Wallet.tp = default;
         Wallet.td = 0;
         Wallet.tt = 0;
+        TutorialManager.Instance = null;
         TutorialManager.isEnd = false;
+        ComicsManager.Instance = null;
+        EndComic.Instance = null;
+        EndScreen.Instance = null;
+        Fader.Instance = null;
         Settings.Settings.isRounding = false;
         Shares.multi = new IdleFloat(1f);
         Shares.memberLvl = 7;
