@@ -82,6 +82,7 @@ public sealed class TutorialManager : Component
     public void speedQuit()
     {
         curMission = endMission;
+        isBusy = true;
         SaveBroker.SetIntG(missionKey, curMission);
         // A reload drops what was earned since the last save otherwise.
         GameManager.Instance?.triggerOnSave();
