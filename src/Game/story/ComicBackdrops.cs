@@ -162,8 +162,8 @@ internal static class ComicBackdrops
         Stars(s, w, h * 0.6f);
         Skyline(s, w, h, 9, 0.3f);
         return s.Circle(w * 0.82f, h * 0.2f, 26, Color.FromHex("#F4ECDC"))
-            .RoundedRect(w * 0.3f, h * 0.62f, w * 0.4f, h * 0.4f, 6, Color.FromHex("#3A3F70"))
-            .Rect(w * 0.28f, h * 0.6f, w * 0.44f, 8, Palette.Gold);
+            .RoundedRect(w * 0.3f, h * 0.72f, w * 0.4f, h * 0.3f, 6, Color.FromHex("#3A3F70"))
+            .Rect(w * 0.28f, h * 0.7f, w * 0.44f, 8, Palette.Gold);
     }
 
     /// <summary>The city vanishing in a violet fog.</summary>

@@ -62,7 +62,7 @@ public static class ComicBook
     public static IReadOnlyList<ComicPanel> End() =>
     [
         Panel(new Rect(24, 96, 528, 250), ComicBackdrops.Summit, "At the very top, the view is golden…", 1f,
-            new ComicFigure(ComicCast.Hero(crown: true), new Rect(232, 40, 64, 140), ComicEntrance.Pop)),
+            new ComicFigure(ComicCast.Hero(crown: true), new Rect(240, 71, 48, 105), ComicEntrance.Pop)),
         Panel(new Rect(24, 372, 528, 250), ComicBackdrops.Fog, "…then a strange fog rolls in, and something glows.", 3f,
             new ComicFigure(ComicCast.Tesseract(), new Rect(214, 70, 100, 100), ComicEntrance.Pop)),
         Panel(new Rect(24, 648, 528, 250), ComicBackdrops.Park, "The old man only shrugs. Thank you for playing!", 5f,

@@ -57,9 +57,10 @@ public static class ComicView
         appear.AddState(new AnimationClip(AppearState, 0.3f).Add(new ScaleTrack(0.92f, 1f) { Ease = Ease.BackOut }));
 
         var art = UiFactory.Node(frame, "Art", Border, Border, box.Width - 2 * Border, box.Height - 2 * Border);
-        art.AddComponent<Image>().Sprite = panel.Backdrop;
         art.AddComponent<RectMask>();
         var size = art.RectTransform!.SizeDelta;
+        // Under the mask, so shapes that reach past the frame's edge are cut there.
+        UiFactory.Node(art, "Backdrop", 0, 0, size.X, size.Y).AddComponent<Image>().Sprite = panel.Backdrop;
         for (var i = 0; i < panel.Signs.Count; i++)
         {
             var sign = panel.Signs[i];

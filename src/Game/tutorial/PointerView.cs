@@ -57,25 +57,27 @@ public static class PointerView
         var tip = new Vector2(aim.X * targetSize.X, aim.Y * targetSize.Y);
         var fromTip = HandHeight * (0.5f - PointerHand.TipY);
         var rest = tip + new Vector2(0f, aim.Down ? -fromTip : fromTip);
-        pointer.GameObject.Find(Hand)!.RectTransform!.SetCentred(rest, new Vector2(HandWidth, HandHeight));
-        pointer.anim = Animate(pointer.GameObject, rest, rest + new Vector2(0f, aim.Down ? Bob : -Bob));
+        var hand = pointer.GameObject.Find(Hand)!;
+        hand.RectTransform!.SetCentred(rest, new Vector2(HandWidth, HandHeight));
+        pointer.anim = Animate(hand, rest, rest + new Vector2(0f, aim.Down ? Bob : -Bob));
     }
 
-    private static Animator Animate(GameObject pointer, Vector2 rest, Vector2 touch)
+    /// <remarks>On the glove itself: the bob enters a state twice a second, and a track path would be looked up each time.</remarks>
+    private static Animator Animate(GameObject hand, Vector2 rest, Vector2 touch)
     {
-        var animator = pointer.AddComponent<Animator>();
+        var animator = hand.AddComponent<Animator>();
         animator
-            .AddState(new AnimationClip(HiddenState, 0f).Add(new AlphaTrack(0f, 0f) { Path = Hand }))
+            .AddState(new AnimationClip(HiddenState, 0f).Add(new AlphaTrack(0f, 0f)))
             .AddState(new AnimationClip(TutorialPointer.hashShow, 0.25f) { Next = BobState }
-                .Add(new AlphaTrack(0f, 1f) { Path = Hand, Duration = 0.15f })
-                .Add(new ScaleTrack(0.6f, 1f) { Path = Hand, Ease = Ease.BackOut })
-                .Add(new MoveTrack(rest, rest) { Path = Hand }))
+                .Add(new AlphaTrack(0f, 1f) { Duration = 0.15f })
+                .Add(new ScaleTrack(0.6f, 1f) { Ease = Ease.BackOut })
+                .Add(new MoveTrack(rest, rest)))
             .AddState(new AnimationClip(BobState, 0.45f) { Next = BobBackState }
-                .Add(new MoveTrack(rest, touch) { Path = Hand, Ease = Ease.EaseInOut }))
+                .Add(new MoveTrack(rest, touch) { Ease = Ease.EaseInOut }))
             .AddState(new AnimationClip(BobBackState, 0.45f) { Next = BobState }
-                .Add(new MoveTrack(touch, rest) { Path = Hand, Ease = Ease.EaseInOut }))
+                .Add(new MoveTrack(touch, rest) { Ease = Ease.EaseInOut }))
             .AddState(new AnimationClip(TutorialPointer.hashHide, 0.15f)
-                .Add(new AlphaTrack(1f, 0f) { Path = Hand }));
+                .Add(new AlphaTrack(1f, 0f)));
         animator.AddTrigger(TutorialPointer.hashShow, TutorialPointer.hashShow);
         animator.AddTrigger(TutorialPointer.hashHide, TutorialPointer.hashHide);
         return animator;
