@@ -16,8 +16,7 @@ public static class ComicView
     /// <summary>Width of a frame's inked border.</summary>
     public const float Border = 4f;
 
-    public const string StartState = ComicsFrame.hash;
-
+    private const string StartState = ComicsFrame.hash;
     private const string IdleState = "idle";
     private const string AppearState = "appear";
     private const float CaptionInset = 8f;

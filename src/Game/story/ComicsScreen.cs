@@ -31,10 +31,6 @@ public sealed class ComicsScreen : Component
         }
     }
 
-    public void ON() => setFrames(true);
-
-    public void OFF() => setFrames(false);
-
     public void setFrames(bool on)
     {
         var alpha = on ? 1f : 0f;

@@ -36,7 +36,7 @@ public sealed class TutorialBoard : Component
     {
         var number = (TutorialManager.Instance?.curMission ?? 0) + 1;
         titleText.Value = TitlePrefix + number.ToString(CultureInfo.InvariantCulture);
-        instructionText.Value = tm.instruction;
+        instructionText.Value = tm.getInstruction();
         contentAnim?.SetTrigger(hashLoad);
         lastProgress = 1f;
         applyProgress(0f);

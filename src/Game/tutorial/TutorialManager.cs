@@ -51,7 +51,7 @@ public sealed class TutorialManager : Component
 
     public void onCompleteEnd()
     {
-        Log.Info("complete " + missions[curMission].instruction);
+        Log.Info("complete " + missions[curMission].getInstruction());
         curMission++;
         if (curMission == endMission)
         {
