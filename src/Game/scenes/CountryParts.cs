@@ -3,6 +3,7 @@ using Game.Career;
 using Game.Core;
 using Game.Economy;
 using Game.Presentation;
+using Game.Tutorial;
 
 namespace Game.Scenes;
 
@@ -18,4 +19,9 @@ public sealed record CountryParts(
     IncomeInfo Income,
     ShopScene.Parts? Shop,
     AdsObjects? Ads,
-    IAdOffers? AdOffers);
+    IAdOffers? AdOffers)
+{
+    public TutorialManager? Tutorial { get; init; }
+
+    public EndingScene.Parts? Ending { get; init; }
+}

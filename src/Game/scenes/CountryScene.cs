@@ -69,7 +69,18 @@ public static class CountryScene
         {
             shop.Offline.ads = adOffers;
         }
-        var parts = new CountryParts(gameManager, wallet, rows, menu, progression, career, prestige, income, shop, ads, adOffers);
+        TutorialManager? missions = null;
+        // The missions lead through the hero and the upgrades: a scene without them has no tutorial.
+        if (options.WithTutorial && career is not null && progression is not null)
+        {
+            missions = TutorialScene.Build(host, TutorialContentLoader.ForGame(), new TutorialScene.Country(canvas, menu, rows, career, progression, prestige.Shares.popup!));
+        }
+        var ending = options.WithStory ? EndingScene.Build(host, rows) : null;
+        var parts = new CountryParts(gameManager, wallet, rows, menu, progression, career, prestige, income, shop, ads, adOffers)
+        {
+            Tutorial = missions,
+            Ending = ending,
+        };
         CountryLayout.Finish(canvas, camera, cityOverlay, parts, options);
         return parts;
     }

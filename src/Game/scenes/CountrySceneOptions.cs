@@ -35,4 +35,10 @@ public sealed record CountrySceneOptions(string Country)
 
     /// <summary>Offline progress and the diamond shop.</summary>
     public bool WithShop { get; init; } = true;
+
+    /// <summary>The tutorial's missions, board, guide cats, pointers and hidden tabs (needs the hero and the progression).</summary>
+    public bool WithTutorial { get; init; } = true;
+
+    /// <summary>The end comic, the end screen and the fader.</summary>
+    public bool WithStory { get; init; } = true;
 }

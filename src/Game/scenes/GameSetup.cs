@@ -4,6 +4,7 @@ using Game.Career;
 using Game.Core;
 using Game.Economy;
 using Game.Presentation;
+using Game.Tutorial;
 
 namespace Game.Scenes;
 
@@ -23,7 +24,9 @@ public static class GameSetup
         // The hero divides its stored tap bonus out of rows that have already loaded.
         .Set<Character>(50)
         // The city follows the panels after they have moved in the frame.
-        .Set<CityLift>(100);
+        .Set<CityLift>(100)
+        // The tutorial tells a save from before it existed by the levels and the job already loaded.
+        .Set<TutorialManager>(100);
 
     /// <summary>Attaches the game to a fresh host: puts every static back to its start value and registers the scenes.</summary>
     public static void RegisterScenes(GameHost host)

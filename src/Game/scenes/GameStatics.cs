@@ -5,6 +5,7 @@ using Game.Economy;
 using Game.Presentation;
 using Game.Prestige;
 using Game.Shop;
+using Game.Story;
 using Game.Tutorial;
 
 namespace Game.Scenes;
@@ -30,7 +31,12 @@ public static class GameStatics
         Wallet.tp = default;
         Wallet.td = 0;
         Wallet.tt = 0;
+        TutorialManager.Instance = null;
         TutorialManager.isEnd = false;
+        ComicsManager.Instance = null;
+        EndComic.Instance = null;
+        EndScreen.Instance = null;
+        Fader.Instance = null;
         Settings.Settings.isRounding = false;
         Shares.Instance = null;
         Shares.multi = new IdleFloat(1f);

@@ -18,7 +18,7 @@ public class SceneFlowTests
 
     private static string Active(GameFixture fixture) => fixture.Host.Scenes.ActiveName;
 
-    private static void TapThroughComic(GameFixture fixture) => fixture.Headless.Tap(40, 980);
+    private static void TapThroughComic(GameFixture fixture) => ComicReader.ReadThrough(fixture);
 
     [Fact]
     public void AFreshInstallShowsTheFirstComicThenTheFirstCountry()

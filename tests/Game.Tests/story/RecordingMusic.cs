@@ -1,0 +1,15 @@
+using Game.Story;
+
+namespace Game.Tests.Story;
+
+/// <summary>Remembers what the end comic asked of the music, in order.</summary>
+internal sealed class RecordingMusic : IStoryMusic
+{
+    public List<string> Calls { get; } = new();
+
+    public void hideMusic() => Calls.Add("hide");
+
+    public void showEndComicMusic() => Calls.Add("end");
+
+    public void showMainMusic() => Calls.Add("main");
+}
