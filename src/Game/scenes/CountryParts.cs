@@ -12,4 +12,5 @@ public sealed record CountryParts(
     ScrollObjectsManager Rows,
     BottomMenu.Parts Menu,
     ProgressionScene.Parts? Progression,
-    CareerScene.Parts? Career);
+    CareerScene.Parts? Career,
+    EventsScene.Parts? Events);

@@ -25,7 +25,7 @@ public static class CountryScene
         var wallet = host.World.CreateRoot("Wallet").AddComponent<Wallet>();
         var balance = options.Balance ?? BalanceContentLoader.ForCountry(options.Country);
         ConstantReceiver.AddTo(host.World.CreateRoot("ConstantReceiver"), balance);
-        BuildCity(host);
+        var camera = BuildCity(host);
 
         var canvas = UiFactory.Canvas(host, "CountryCanvas");
         BuildTitle(canvas, options.Title);
@@ -48,11 +48,16 @@ public static class CountryScene
             career = CareerScene.Build(host, options.Career ?? CareerContentLoader.ForCountry(options.Country), city, canvas, menu.Panels[0].GameObject);
             gameManager.career = career.Hero;
         }
+        EventsScene.Parts? events = null;
+        if (options.WithEvents)
+        {
+            events = EventsScene.Build(host, city, canvas, camera, career?.Hero);
+        }
         TopBar.Build(canvas, wallet);
-        return new CountryParts(gameManager, wallet, rows, menu, progression, career);
+        return new CountryParts(gameManager, wallet, rows, menu, progression, career, events);
     }
 
-    private static void BuildCity(GameHost host)
+    private static Camera2D BuildCity(GameHost host)
     {
         var camera = host.World.CreateRoot("Camera").AddComponent<Camera2D>();
         camera.Background = Palette.NightTop;
@@ -60,6 +65,7 @@ public static class CountryScene
         sky.Sprite = new VectorSprite(100, 178).Gradient(0, 0, 100, 178, Palette.NightTop, Palette.NightBottom);
         sky.WorldWidth = Camera2D.DefaultWidth;
         sky.SortingOrder = -100;
+        return camera;
     }
 
     private static void BuildTitle(GameObject canvas, string title)

@@ -25,4 +25,7 @@ public sealed record CountrySceneOptions(string Country)
 
     /// <summary>The hero, his job ladder and his panels.</summary>
     public bool WithHero { get; init; } = true;
+
+    /// <summary>The birds with their parcels, the genetic improvements and the television.</summary>
+    public bool WithEvents { get; init; } = true;
 }

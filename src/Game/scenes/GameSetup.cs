@@ -3,6 +3,7 @@ using Engine.Scenes;
 using Game.Career;
 using Game.Core;
 using Game.Economy;
+using Game.Events;
 
 namespace Game.Scenes;
 
@@ -19,6 +20,9 @@ public static class GameSetup
         .Set<ConstantReceiver>(-90)
         // Rows load their levels and register with their panels before the panels count what to reveal.
         .Set<ScrollObjectsManager>(-50)
+        // The genetics and the television multiply rows that have already loaded.
+        .Set<GeneticImprovements>(10)
+        .Set<DogTvControler>(10)
         // The hero divides its stored tap bonus out of rows that have already loaded.
         .Set<Character>(50);
 

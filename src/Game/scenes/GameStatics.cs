@@ -1,6 +1,7 @@
 using Game.Career;
 using Game.Core;
 using Game.Economy;
+using Game.Events;
 using Game.Presentation;
 using Game.Prestige;
 using Game.Tutorial;
@@ -48,5 +49,11 @@ public static class GameStatics
         HeroAnimation.Instance = null;
         JobInfo.Instance = null;
         NewCareerPopup.Instance = null;
+        BirdControler.Instance = null;
+        BirdControler.dPos = default;
+        BirdControler.dTime = 0f;
+        DogTvControler.Instance = null;
+        GeneticImprovements.Instance = null;
+        GeneticImprovements.lighted = false;
     }
 }

@@ -24,6 +24,7 @@ internal sealed class BusinessScene
             Balance = content ?? ContentSets.Usa,
             WithProgression = false,
             WithHero = false,
+            WithEvents = false,
         });
         Step(0f);
     }

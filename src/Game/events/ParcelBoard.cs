@@ -1,0 +1,49 @@
+using System.Numerics;
+using Engine.Animation;
+using Engine.Scenes;
+using Engine.UI;
+
+namespace Game.Events;
+
+/// <summary>The board over an opened parcel: the reward's amount, popped in, then faded with the parcel.</summary>
+public sealed class ParcelBoard : Component
+{
+    public const string showHash = "show";
+
+    public Text? text;
+    public Animator? anim;
+
+    /// <summary>Pictures faded with the board.</summary>
+    public Graphic[] images = [];
+
+    public void beginAnim(string t)
+    {
+        if (text is not null)
+        {
+            text.Value = t;
+        }
+        anim?.Play(showHash);
+        setAlpha(1f);
+    }
+
+    public void setAlpha(float a)
+    {
+        for (var i = 0; i < images.Length; i++)
+        {
+            images[i].Color = images[i].Color.WithAlpha(a);
+        }
+        if (text is not null)
+        {
+            text.Color = text.Color.WithAlpha(a);
+        }
+    }
+
+    /// <summary>Centres the board's foot on a canvas point.</summary>
+    public void placeAt(Vector2 canvasPoint)
+    {
+        if (RectTransform is { } rect)
+        {
+            rect.AnchoredPosition = canvasPoint;
+        }
+    }
+}
