@@ -219,7 +219,7 @@ public sealed partial class GeneticImprovements : Component, IHeroBranch
             if (pending[b] > 0 && pending[b] < applied[b])
             {
                 // Bought counts the applied skills: fewer means nothing is pending, the state it stands for.
-                Log.Warn($"Stored pending skills {pending[b]} of branch {b} are below the {applied[b]} applied; counting none pending.");
+                Log.Warn($"Stored pending skills {pending[b]} under \"{pendingKey}{b}\" are below the {applied[b]} applied; counting none pending.");
                 pending[b] = 0;
             }
         }
