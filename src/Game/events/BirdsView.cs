@@ -94,6 +94,7 @@ public static class BirdsView
         var pop = go.CreateChild("Pop");
         pop.RectTransform!.Stretch();
         var pill = UiFactory.Panel(pop, "Pill", new Rect(0, 0, s_boardSize.X, s_boardSize.Y), Palette.Panel.WithAlpha(0.92f), s_boardSize.Y / 2f);
+        pill.RectTransform!.Stretch();
         pill.OutlineColor = color;
         pill.OutlineThickness = 3f;
         pill.RaycastTarget = false;

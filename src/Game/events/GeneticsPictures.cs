@@ -77,14 +77,16 @@ internal static class GeneticsPictures
 
     /// <summary>A badge with a check: white disc, tinted by the applied colour.</summary>
     public static VectorSprite Check() => new VectorSprite(100, 100)
-        .Circle(50, 50, 48, Color.White)
+        .Circle(50, 50, 48, Pigments.Ink)
+        .Circle(50, 50, 41, Color.White)
         .Line(new Vector2(28, 52), new Vector2(44, 68), 12, Pigments.Ink)
         .Line(new Vector2(42, 68), new Vector2(74, 32), 12, Pigments.Ink)
         .Circle(44, 68, 6, Pigments.Ink);
 
     /// <summary>A badge with an hourglass: white disc, tinted by the pending colour.</summary>
     public static VectorSprite Hourglass() => new VectorSprite(100, 100)
-        .Circle(50, 50, 48, Color.White)
+        .Circle(50, 50, 48, Pigments.Ink)
+        .Circle(50, 50, 41, Color.White)
         .Rect(28, 20, 44, 8, Pigments.Ink).Rect(28, 72, 44, 8, Pigments.Ink)
         .Triangle(new(32, 28), new(68, 28), new(50, 50), Pigments.Ink)
         .Triangle(new(50, 50), new(68, 72), new(32, 72), Pigments.Ink)

@@ -35,22 +35,22 @@ public static partial class GeneticsView
     private static GameObject BuildBefore(GameObject content)
     {
         var before = UiFactory.Node(content, "BeforeTokens", 0, 0, ViewWidth, 850);
-        EventsPopup.Picture(before, "Tube", new Rect(TubeX, 30, 120, 240), GeneticsPictures.TubeBack(full: false));
-        EventsPopup.Picture(before, "Shine", new Rect(TubeX, 30, 120, 240), GeneticsPictures.TubeFront());
-        var title = UiFactory.Label(before, "Title", new Rect(0, 292, ViewWidth, 40), BeforeTitle, 28, FontWeight.Bold);
+        EventsPopup.Picture(before, "Tube", new Rect(TubeX, 12, 120, 240), GeneticsPictures.TubeBack(full: false));
+        EventsPopup.Picture(before, "Shine", new Rect(TubeX, 12, 120, 240), GeneticsPictures.TubeFront());
+        var title = UiFactory.Label(before, "Title", new Rect(0, 262, ViewWidth, 40), BeforeTitle, 28, FontWeight.Bold);
         title.Color = Palette.Token;
-        EventsPopup.Paragraph(before, "Text", new Rect(36, 340, ViewWidth - 72, 150), BeforeText, 19);
+        EventsPopup.Paragraph(before, "Text", new Rect(36, 306, ViewWidth - 72, 130), BeforeText, 19);
+        var hint = UiFactory.Label(before, "Hint", new Rect(0, 446, ViewWidth, 34), BeforeHint, 22, FontWeight.Bold);
+        hint.Color = Palette.Gold;
         var step = ViewWidth / 3f;
         for (var b = 0; b < GeneticImprovements.branches; b++)
         {
-            var disc = UiFactory.Panel(before, "Branch" + b, new Rect(b * step + step / 2f - 44, 520, 88, 88), Palette.PanelLight, 44);
+            var disc = UiFactory.Panel(before, "Branch" + b, new Rect(b * step + step / 2f - 44, 508, 88, 88), Palette.PanelLight, 44);
             disc.RaycastTarget = false;
             EventsPopup.Picture(disc.GameObject, "Icon", new Rect(14, 14, 60, 60), GeneticsPictures.BranchIcon(b));
-            var name = UiFactory.Label(before, "BranchName" + b, new Rect(b * step, 614, step, 28), BranchTitles[b], 16, FontWeight.Bold);
+            var name = UiFactory.Label(before, "BranchName" + b, new Rect(b * step, 602, step, 28), BranchTitles[b], 16, FontWeight.Bold);
             name.Color = Palette.TextDim;
         }
-        var hint = UiFactory.Label(before, "Hint", new Rect(0, 690, ViewWidth, 34), BeforeHint, 22, FontWeight.Bold);
-        hint.Color = Palette.Gold;
         return before;
     }
 

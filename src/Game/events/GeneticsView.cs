@@ -26,7 +26,7 @@ public static partial class GeneticsView
     private const float ViewWidth = 520f;
     private const float ViewHeight = CardHeight - ViewTop - 14f;
 
-    public static readonly Color ActiveColor = Palette.Token;
+    public static readonly Color ActiveColor = Color.FromHex("#C8FAD6");
     public static readonly Color PendingColor = GeneticsPictures.Pending;
 
     private static readonly string[] s_legend = ["Active", "Pending", "Next", "Locked"];

@@ -16,11 +16,17 @@ public sealed class ParcelBoard : Component
     /// <summary>Pictures faded with the board.</summary>
     public Graphic[] images = [];
 
+    /// <summary>Where the amount starts, the room after it and the narrowest board, in canvas units.</summary>
+    public float textLeft = 70f;
+    public float padding = 18f;
+    public float minWidth = 120f;
+
     public void beginAnim(string t)
     {
         if (text is not null)
         {
             text.Value = t;
+            fitWidth(text);
         }
         anim?.Play(showHash);
         setAlpha(1f);
@@ -35,6 +41,20 @@ public sealed class ParcelBoard : Component
         if (text is not null)
         {
             text.Color = text.Color.WithAlpha(a);
+        }
+    }
+
+    /// <summary>Makes the board as wide as its amount needs, so a short amount sits in a short board.</summary>
+    private void fitWidth(Text amount)
+    {
+        var width = amount.PreferredWidth;
+        if (amount.RectTransform is { } label)
+        {
+            label.SizeDelta = label.SizeDelta with { X = width + 4f };
+        }
+        if (RectTransform is { } rect)
+        {
+            rect.SizeDelta = rect.SizeDelta with { X = MathF.Max(minWidth, textLeft + width + padding) };
         }
     }
 

@@ -37,6 +37,15 @@ public sealed class TubeBubble : Component
         apply();
     }
 
+    /// <remarks>A bubble made ahead of need hides once it has started, so sending it later starts nothing new.</remarks>
+    protected override void Start()
+    {
+        if (!isRising)
+        {
+            GameObject.SetActive(false);
+        }
+    }
+
     protected override void Update()
     {
         if (!isRising)

@@ -26,7 +26,27 @@ public sealed class TubeBubbleManager : Component
     public GameObject? bubblesBack;
     public GameObject? bubblesFront;
 
+    /// <summary>Bubbles made at first activation: more than ever rise at once, so the pool stops growing.</summary>
+    public int prewarm = 48;
+
     public readonly List<TubeBubble> pool = new();
+
+    protected override void Start()
+    {
+        if (bubblesBack is null || bubblesFront is null)
+        {
+            return;
+        }
+        for (var i = pool.Count; i < prewarm; i++)
+        {
+            create();
+        }
+        // Each layer once holds the whole pool, so moving bubbles between the two never has to grow a list.
+        for (var i = 0; i < pool.Count; i++)
+        {
+            pool[i].GameObject.SetParent(bubblesFront);
+        }
+    }
 
     protected override void Update()
     {

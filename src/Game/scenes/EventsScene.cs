@@ -26,6 +26,8 @@ public static class EventsScene
     /// <exception cref="Core.ContentError">The genetics content is missing or malformed.</exception>
     public static Parts Build(GameHost host, GameObject city, GameObject canvas, Camera2D camera, Character? hero)
     {
+        // The television's label first, so the parcels' boards draw over it.
+        var television = TelevisionView.Build(host, canvas, camera, CityBackdrop.StreetY);
         var birds = BirdsView.Build(host, city, canvas, camera, CityBackdrop.StreetY);
         var genetics = GeneticsView.Build(host, GeneticsContentLoader.Game);
         GeneticsView.BuildOpenButton(canvas, GeneticsButtonRect, genetics);
@@ -33,7 +35,6 @@ public static class EventsScene
         {
             hero.heroBranch = genetics.Genetics;
         }
-        var television = TelevisionView.Build(host, canvas, camera, CityBackdrop.StreetY);
         return new Parts(birds, genetics, television);
     }
 }

@@ -33,8 +33,8 @@ public class EventsFrameTests
             }
         }
 
-        Assert.InRange(pooled, 5, 80);
-        Assert.InRange(bubbles.pool.Count, pooled, pooled + 10);
+        Assert.Equal(bubbles.prewarm, pooled);
+        Assert.Equal(pooled, bubbles.pool.Count);
         Assert.Contains(bubbles.pool, b => b.GameObject.Parent == bubbles.bubblesBack);
         Assert.Contains(bubbles.pool, b => b.GameObject.Parent == bubbles.bubblesFront);
     }
