@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Numerics;
+using Engine.Animation;
 using Engine.Diagnostics;
 using Engine.Randomness;
 using Engine.Scenes;
@@ -175,7 +177,7 @@ public sealed partial class BirdControler : Component
         }
         if (curBird is { Children.Count: > 0 })
         {
-            curBird.Children[0].GetComponent<Engine.Animation.Animator>()?.SetTrigger(shootHash);
+            curBird.Children[0].GetComponent<Animator>()?.SetTrigger(shootHash);
         }
         catchCount += 1;
     }
@@ -251,7 +253,7 @@ public sealed partial class BirdControler : Component
         if (curReward == 1)
         {
             bonusDiamond = getDiamondReward(kind);
-            text = bonusDiamond.ToString(System.Globalization.CultureInfo.CurrentCulture);
+            text = bonusDiamond.ToString(CultureInfo.CurrentCulture);
         }
         else
         {

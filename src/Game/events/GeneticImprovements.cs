@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.Diagnostics;
+using Engine.Graphics;
 using Engine.Scenes;
 using Engine.UI;
 using Game.Career;
@@ -111,7 +112,7 @@ public sealed partial class GeneticImprovements : Component, IHeroBranch
 
     public int getActualPrice() => level < tokenReq.Length ? tokenReq[level] : 0;
 
-    public Engine.Graphics.VectorSprite? getIcon(int b, int s) => tube?.getIcon(b, s);
+    public VectorSprite? getIcon(int b, int s) => tube?.getIcon(b, s);
 
     /// <summary>Shows the tokens, the progress toward the next purchase, and the tree once tokens were ever owned.</summary>
     public void tokensChange()

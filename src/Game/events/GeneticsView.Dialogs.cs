@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine.Graphics;
 using Engine.Scenes;
 using Engine.UI;
@@ -102,7 +103,7 @@ public static partial class GeneticsView
         var confirm = UiFactory.Panel(card, "Confirm", new Rect(30, 240, 220, 80), Palette.Good, 18);
         UiFactory.Label(confirm.GameObject, "Label", new Rect(14, 0, 110, 80), ResetText, 24, FontWeight.Bold, HorizontalAlign.Left).Shadow = true;
         EventsPopup.Picture(confirm.GameObject, "Diamond", new Rect(120, 24, 32, 32), CurrencyIcons.Diamond());
-        UiFactory.Label(confirm.GameObject, "Price", new Rect(156, 0, 60, 80), genetics.resetPrice.ToString(System.Globalization.CultureInfo.InvariantCulture), 24, FontWeight.Bold, HorizontalAlign.Left)
+        UiFactory.Label(confirm.GameObject, "Price", new Rect(156, 0, 60, 80), genetics.resetPrice.ToString(CultureInfo.InvariantCulture), 24, FontWeight.Bold, HorizontalAlign.Left)
             .Color = Palette.Diamond;
         confirm.GameObject.AddComponent<Button>().Clicked += genetics.onResetImprovements;
         EventsPopup.TextButton(card, "Cancel", new Rect(266, 240, 164, 80), CancelText, Palette.PanelLight).Clicked += genetics.closeResetRequest;
