@@ -19,7 +19,8 @@ public sealed record CountryParts(
     IncomeInfo Income,
     ShopScene.Parts? Shop,
     AdsObjects? Ads,
-    IAdOffers? AdOffers)
+    IAdOffers? AdOffers,
+    EventsScene.Parts? Events)
 {
     public TutorialManager? Tutorial { get; init; }
 

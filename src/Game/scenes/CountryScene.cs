@@ -51,6 +51,11 @@ public static class CountryScene
             career = CareerScene.Build(host, options.Career ?? CareerContentLoader.ForCountry(options.Country), city, canvas, cityOverlay, menu.Panels[0].GameObject);
             gameManager.career = career.Hero;
         }
+        EventsScene.Parts? events = null;
+        if (options.WithEvents)
+        {
+            events = EventsScene.Build(host, city, canvas, camera, career?.Hero);
+        }
         TopBar.Build(canvas, wallet);
         var income = IncomeInfoView.Build(canvas, balance.typeIcon.icons[(int)BussinesType.GOOD], balance.typeIcon.icons[(int)BussinesType.BAD]);
         income.career = career is null ? null : new CareerIncomeSource(career.Hero);
@@ -69,6 +74,10 @@ public static class CountryScene
         {
             shop.Offline.ads = adOffers;
         }
+        if (events is not null)
+        {
+            WireEvents(events, shop, income, adOffers);
+        }
         TutorialManager? missions = null;
         // The missions lead through the hero and the upgrades: a scene without them has no tutorial.
         if (options.WithTutorial && career is not null && progression is not null)
@@ -76,13 +85,29 @@ public static class CountryScene
             missions = TutorialScene.Build(host, TutorialContentLoader.ForGame(), new TutorialScene.Country(canvas, menu, rows, career, progression, prestige.Shares.popup!));
         }
         var ending = options.WithStory ? EndingScene.Build(host, rows) : null;
-        var parts = new CountryParts(gameManager, wallet, rows, menu, progression, career, prestige, income, shop, ads, adOffers)
+        var parts = new CountryParts(gameManager, wallet, rows, menu, progression, career, prestige, income, shop, ads, adOffers, events)
         {
             Tutorial = missions,
             Ending = ending,
         };
         CountryLayout.Finish(canvas, camera, cityOverlay, parts, options);
         return parts;
+    }
+
+    private static void WireEvents(EventsScene.Parts events, ShopScene.Parts? shop, IncomeInfo income, IAdOffers? ads)
+    {
+        events.Birds.ads = ads;
+        events.Birds.incomeSource = new TotalIncome(income);
+        if (shop is null)
+        {
+            return;
+        }
+        var perks = new ShopPerks(shop.Shop);
+        events.Birds.shop = perks;
+        events.Television.shop = perks;
+        shop.Shop.television = new TelevisionLabel(events.Television);
+        shop.Shop.birdBite = new BirdBite(events.Birds);
+        shop.Offline.genetics = new OfflineGenetics(events.Genetics.Genetics);
     }
 
     private static Camera2D BuildCity(GameHost host)

@@ -41,4 +41,7 @@ public sealed record CountrySceneOptions(string Country)
 
     /// <summary>The end comic, the end screen and the fader.</summary>
     public bool WithStory { get; init; } = true;
+
+    /// <summary>The birds with their parcels, the genetic improvements and the television.</summary>
+    public bool WithEvents { get; init; } = true;
 }

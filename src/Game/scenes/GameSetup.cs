@@ -3,6 +3,7 @@ using Engine.Scenes;
 using Game.Career;
 using Game.Core;
 using Game.Economy;
+using Game.Events;
 using Game.Presentation;
 using Game.Tutorial;
 
@@ -21,6 +22,9 @@ public static class GameSetup
         .Set<ConstantReceiver>(-90)
         // Rows load their levels and register with their panels before the panels count what to reveal.
         .Set<ScrollObjectsManager>(-50)
+        // The genetics and the television multiply rows that have already loaded.
+        .Set<GeneticImprovements>(10)
+        .Set<DogTvControler>(10)
         // The hero divides its stored tap bonus out of rows that have already loaded.
         .Set<Character>(50)
         // The city follows the panels after they have moved in the frame.

@@ -2,6 +2,7 @@ using Game.Ads;
 using Game.Career;
 using Game.Core;
 using Game.Economy;
+using Game.Events;
 using Game.Presentation;
 using Game.Prestige;
 using Game.Shop;
@@ -62,5 +63,11 @@ public static class GameStatics
         OfflineProgress.Instance = null;
         ShopManager.Instance = null;
         IncomeSpeedIncrease.Instance = null;
+        BirdControler.Instance = null;
+        BirdControler.dPos = default;
+        BirdControler.dTime = 0f;
+        DogTvControler.Instance = null;
+        GeneticImprovements.Instance = null;
+        GeneticImprovements.lighted = false;
     }
 }

@@ -27,6 +27,7 @@ internal sealed class CareerWorld
             Career = ladder ?? CareerContentLoader.ForCountry(SceneNames.Usa),
             WithProgression = false,
             WithAds = false,
+            WithEvents = false,
         });
         Manager = parts.GameManager;
         (Hero, Popup, Stage, Bar) = (parts.Career!.Hero, parts.Career.NewCareer, parts.Career.Animation, parts.Career.Bar);

@@ -25,6 +25,7 @@ internal sealed class BusinessScene
             WithProgression = false,
             WithHero = false,
             WithAds = false,
+            WithEvents = false,
         });
         Step(0f);
     }

@@ -2,6 +2,7 @@ using Game.Career;
 using Game.Core;
 using Game.Economy;
 using Game.Presentation;
+using Game.Scenes;
 using Game.Tests.Support;
 
 namespace Game.Tests.Economy;
@@ -28,7 +29,9 @@ internal sealed class PlaythroughBot
     public PlaythroughBot(string country, int tapsPerSecond)
     {
         _tapsPerSecond = tapsPerSecond;
-        _fixture = new GameFixture().Open(country);
+        _fixture = new GameFixture();
+        // Birds and the television come on top of what this player reaches.
+        _fixture.OpenCountry(new CountrySceneOptions(country) { WithEvents = false });
         _fixture.Headless.Render = false;
         _fixture.Headless.FrameTime = FrameSeconds;
         _fixture.Headless.Step();

@@ -36,7 +36,7 @@ internal sealed class SharesWorld
         Store.SetInt(Character.peakKey + suffix, heroLevel);
         Music.Now = () => Host.Time.Time;
         saved?.Invoke(Store);
-        GameSetup.RegisterCountry(Host, new CountrySceneOptions(country) { WithProgression = false }, Wire);
+        GameSetup.RegisterCountry(Host, new CountrySceneOptions(country) { WithProgression = false, WithEvents = false }, Wire);
         Fixture.Open(country);
     }
 

@@ -20,7 +20,7 @@ public class IncomeInfoTests
             store.SetInt("BADmanagerKey0", 1);
         }
         var fixture = new GameFixture(store);
-        var parts = fixture.OpenCountry(new CountrySceneOptions(SceneNames.Usa) { Balance = ContentSets.Usa, WithProgression = false });
+        var parts = fixture.OpenCountry(new CountrySceneOptions(SceneNames.Usa) { Balance = ContentSets.Usa, WithProgression = false, WithEvents = false });
         return (fixture, parts.Income);
     }
 
