@@ -1,6 +1,8 @@
 using Game.Ads.Sdk;
 using Game.Ads.Settings;
 
+using Game.Tests.Support;
+
 namespace Game.Tests.Ads;
 
 public class AdsSettingsTests

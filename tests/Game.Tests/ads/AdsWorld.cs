@@ -32,7 +32,7 @@ internal sealed class AdsWorld : IDisposable
     public AdsWorld(AdsSettings? settings = null, IAdsSdk? sdk = null, MemoryPreferenceStore? store = null, bool consentRequired = true,
         IReadOnlyList<PlacementId>? placements = null)
     {
-        Log = new LogCapture();
+        Log = new LogCapture(anyThread: true);
         Fixture = new GameFixture(store);
         AdsSetup.ResetStatics();
         MainThread = Environment.CurrentManagedThreadId;

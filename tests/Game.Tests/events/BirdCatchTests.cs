@@ -1,6 +1,7 @@
 using Game.Core;
 using Game.Events;
 using Game.Tests.Career;
+using Game.Tests.Support;
 using static Game.Events.BirdControler;
 
 namespace Game.Tests.Events;

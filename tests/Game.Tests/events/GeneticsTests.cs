@@ -4,6 +4,8 @@ using Game.Economy;
 using Game.Events;
 using Game.Tests.Economy;
 
+using Game.Tests.Support;
+
 namespace Game.Tests.Events;
 
 public class GeneticsTests
