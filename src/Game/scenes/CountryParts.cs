@@ -15,4 +15,5 @@ public sealed record CountryParts(
     ProgressionScene.Parts? Progression,
     CareerScene.Parts? Career,
     AdsObjects? Ads,
-    IAdOffers? AdOffers);
+    IAdOffers? AdOffers,
+    SettingsScene.Parts? Settings = null);

@@ -7,6 +7,7 @@ using Game.Career;
 using Game.Core;
 using Game.Economy;
 using Game.Presentation;
+using Game.Settings;
 using Game.Tutorial;
 using Game.Ui;
 
@@ -52,7 +53,8 @@ public static class CountryScene
         }
         TopBar.Build(canvas, wallet);
         var ads = options.WithAds ? AdsSetup.Build(host) : null;
-        var parts = new CountryParts(gameManager, wallet, rows, menu, progression, career, ads, ads is null ? null : new AdOffers());
+        var settings = SettingsScene.Build(host, canvas, options.Links ?? Links.ForGame(), ads is not null);
+        var parts = new CountryParts(gameManager, wallet, rows, menu, progression, career, ads, ads is null ? null : new AdOffers(), settings);
         CountryLayout.Finish(canvas, camera, cityOverlay, parts, options);
         return parts;
     }

@@ -2,8 +2,10 @@ using Game.Ads;
 using Game.Career;
 using Game.Core;
 using Game.Economy;
+using Game.Events.Announcements;
 using Game.Presentation;
 using Game.Prestige;
+using Game.Settings;
 using Game.Tutorial;
 
 namespace Game.Scenes;
@@ -31,6 +33,9 @@ public static class GameStatics
         Wallet.tt = 0;
         TutorialManager.isEnd = false;
         Settings.Settings.isRounding = false;
+        Settings.Settings.Instance = null;
+        ExitPanel.Instance = null;
+        Annoucements.Instance = null;
         Shares.multi = new IdleFloat(1f);
         Shares.memberLvl = 7;
         BuyAmount.Instance = null;
