@@ -64,6 +64,9 @@ public sealed class Settings : Component, IBackLayer
     public GameObject? tweeterBonus;
     public GameObject? tweeterBonusD;
 
+    /// <summary>The consent form's button, usable only when the scene has ads.</summary>
+    public Button? consentButton;
+
     public bool wasFacebook;
     public bool wasTweeter;
 
@@ -174,6 +177,10 @@ public sealed class Settings : Component, IBackLayer
         musicManager?.setVolume(musicVolume);
 
         showRounding();
+        if (consentButton is not null)
+        {
+            consentButton.Interactable = adConsent is not null;
+        }
         if (wasFacebook)
         {
             hideBonus(facebookBonus, facebookBonusD);

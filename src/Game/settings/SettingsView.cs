@@ -62,6 +62,7 @@ public static class SettingsView
         Link(card, "Privacy", new Rect(Right, 440, HalfWidth, 64), SettingsPictures.Shield(), PrivacyText, Palette.PanelLight, links.privacyPolicy, settings.onPrivacy);
         var consent = PopupFrame.IconButton(card, "Consent", new Rect(Left, 520, HalfWidth, 64), SettingsPictures.Form(), ConsentText, Palette.PanelLight).Button;
         consent.Clicked += settings.onAdConsent;
+        settings.consentButton = consent;
         PopupFrame.IconButton(card, "How", new Rect(Right, 520, HalfWidth, 64), SettingsPictures.Question(), HowText, Palette.PanelLight).Button.Clicked += settings.showHow;
 
         settings.howPanel = HowToPlayView.Build(holder, settings.hideHow);

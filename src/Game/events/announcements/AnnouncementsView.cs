@@ -91,9 +91,10 @@ public static class AnnouncementsView
         button.Clicked += () => announcements.open(slot);
 
         var bait = new AnimationClip(announcements.hashBait, 0.6f) { Next = IdleState }
-            .Add(new ScaleTrack(1.35f, 1f) { Path = "Face", Ease = Ease.BackOut })
-            .Add(new MoveTrack(centre - new Vector2(0f, 16f), centre) { Path = "Face", Ease = Ease.BackOut });
-        var anim = icon.AddComponent<Animator>()
+            .Add(new ScaleTrack(1.35f, 1f) { Ease = Ease.BackOut })
+            .Add(new MoveTrack(centre - new Vector2(0f, 16f), centre) { Ease = Ease.BackOut });
+        // On the face itself: a track with a path looks its target up at every wobble.
+        var anim = face.AddComponent<Animator>()
             .AddState(new AnimationClip(IdleState, 0f))
             .AddState(bait)
             .AddTrigger(announcements.hashBait, announcements.hashBait);
