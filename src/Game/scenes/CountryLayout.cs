@@ -44,6 +44,10 @@ public static class CountryLayout
             // Built after the job information panel on the same canvas, so drawn over it.
             back.Add(career.NewCareer, CareerScene.PopupsSortOrder);
         }
+        if (parts.Settings is { } settings)
+        {
+            SettingsScene.AddToBackKey(back, settings);
+        }
 
         back.Add(parts.Prestige.Shares, PrestigeScene.PopupsSortOrder);
         if (parts.Shop is { } shop)

@@ -20,7 +20,8 @@ public sealed record CountryParts(
     ShopScene.Parts? Shop,
     AdsObjects? Ads,
     IAdOffers? AdOffers,
-    EventsScene.Parts? Events)
+    EventsScene.Parts? Events,
+    SettingsScene.Parts? Settings)
 {
     public TutorialManager? Tutorial { get; init; }
 

@@ -7,6 +7,7 @@ using Game.Career;
 using Game.Core;
 using Game.Economy;
 using Game.Presentation;
+using Game.Settings;
 using Game.Tutorial;
 using Game.Ui;
 
@@ -85,7 +86,8 @@ public static class CountryScene
             missions = TutorialScene.Build(host, TutorialContentLoader.ForGame(), new TutorialScene.Country(canvas, menu, rows, career, progression, prestige.Shares.popup!));
         }
         var ending = options.WithStory ? EndingScene.Build(host, rows) : null;
-        var parts = new CountryParts(gameManager, wallet, rows, menu, progression, career, prestige, income, shop, ads, adOffers, events)
+        var settings = SettingsScene.Build(host, canvas, options.Links ?? Links.ForGame(), ads is not null);
+        var parts = new CountryParts(gameManager, wallet, rows, menu, progression, career, prestige, income, shop, ads, adOffers, events, settings)
         {
             Tutorial = missions,
             Ending = ending,

@@ -30,6 +30,9 @@ public sealed record CountrySceneOptions(string Country)
     /// <summary>The rewarded ads; their service answers on its own threads, in real time.</summary>
     public bool WithAds { get; init; } = true;
 
+    /// <summary>The outward addresses; none: the file shipped with the game.</summary>
+    public Settings.Links? Links { get; init; }
+
     /// <summary>Whether progress can be saved; a notice shows while it cannot. None: no notice.</summary>
     public ISaveHealth? SaveHealth { get; init; }
 

@@ -20,6 +20,8 @@ public static class GameSetup
         .Set<Wallet>(-100)
         // The balance tables answer the rows' first lookups.
         .Set<ConstantReceiver>(-90)
+        // The rows read the rounding switch when they start.
+        .Set<Settings.Settings>(-80)
         // Rows load their levels and register with their panels before the panels count what to reveal.
         .Set<ScrollObjectsManager>(-50)
         // The genetics and the television multiply rows that have already loaded.

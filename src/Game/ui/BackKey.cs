@@ -11,6 +11,9 @@ public sealed class BackKey : Component
     private readonly List<IBackLayer> _layers = new();
     private readonly List<int> _orders = new();
 
+    /// <summary>Raised for a back press that found no open layer to close.</summary>
+    public event Action? Unhandled;
+
     /// <param name="order">Higher is drawn later, over the lower ones (a popup canvas's sort order).</param>
     public void Add(IBackLayer layer, int order)
     {
@@ -37,5 +40,6 @@ public sealed class BackKey : Component
                 return;
             }
         }
+        Unhandled?.Invoke();
     }
 }

@@ -32,7 +32,7 @@ public sealed class BusinessPricingTests
         {
             s.Saved("GOODincomeObject0", level);
             BuyAmount.curAmount = amount;
-            Settings.Settings.isRounding = rounding;
+            s.Saved(Settings.Settings.roundingKey, rounding ? 1 : 0);
         });
         var row = scene.Row(GOOD, 0);
 
@@ -79,7 +79,7 @@ public sealed class BusinessPricingTests
         {
             s.Saved("GOODincomeObject0", level);
             BuyAmount.curAmount = BuyType.MAX;
-            Settings.Settings.isRounding = rounding;
+            s.Saved(Settings.Settings.roundingKey, rounding ? 1 : 0);
         });
         var row = scene.Row(GOOD, 0);
         Wallet.tg = affordable == 0 ? row.prizes[level] * 0.5f : GoldFor(row, affordable);
