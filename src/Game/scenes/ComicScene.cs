@@ -4,6 +4,7 @@ using Engine.Graphics;
 using Engine.Hosting;
 using Engine.Scenes;
 using Engine.UI;
+using Game.Settings;
 using Game.Story;
 using Game.Ui;
 
@@ -77,7 +78,7 @@ public static class ComicScene
         var holder = canvas.CreateChild("PrivacyPolicy");
         holder.RectTransform!.Stretch();
         var popup = holder.AddComponent<PrivacyPolicyPopup>();
-        popup.address = LinkSettings.ForGame().Address(LinkSettings.PrivacyPolicy);
+        popup.address = Links.ForGame().privacyPolicy ?? "";
         var panel = holder.CreateChild("Panel");
         panel.RectTransform!.Stretch();
         popup.panel = panel;

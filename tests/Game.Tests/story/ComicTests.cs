@@ -1,6 +1,7 @@
 using Engine.Platform;
 using Engine.Storage;
 using Game.Core;
+using Game.Settings;
 using Game.Story;
 using Game.Tests.Support;
 
@@ -122,8 +123,8 @@ public sealed class ComicTests
 
         fixture.Headless.Tap(popup.panel!.Find("Card/ReadMore")!);
 
-        Assert.Equal([LinkSettings.ForGame().Address(LinkSettings.PrivacyPolicy)], platform.Opened);
-        Assert.EndsWith(".example/", platform.Opened[0]);
+        Assert.Equal([Links.ForGame().privacyPolicy!], platform.Opened);
+        Assert.Contains(".example/", platform.Opened[0]);
         Assert.True(popup.panel.ActiveSelf);
     }
 }
