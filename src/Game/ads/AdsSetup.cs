@@ -1,6 +1,7 @@
 using Engine.Hosting;
 using Game.Ads.Sdk;
 using Game.Ads.View;
+using Game.Core;
 using Game.Ui;
 
 namespace Game.Ads;
@@ -17,7 +18,7 @@ public static class AdsSetup
     private static AdsObjects? s_built;
 
     /// <summary>The ad objects over the shipped content and the local SDK, with this scene's rewards.</summary>
-    /// <exception cref="AdsContentError">The shipped placement table is wrong (only when building).</exception>
+    /// <exception cref="ContentError">The shipped placement table is wrong (only when building).</exception>
     public static AdsObjects Build(GameHost host, IOfflineGoldReward? offlineGold = null, ISharesAdReward? sharesBonus = null)
     {
         if (!IsBuiltIn(host))

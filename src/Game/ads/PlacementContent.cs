@@ -1,3 +1,5 @@
+using Game.Core;
+
 namespace Game.Ads;
 
 /// <summary>
@@ -10,22 +12,11 @@ public static class PlacementContent
 
     public static string DefaultPath => Path.Combine(AppContext.BaseDirectory, "content", "ads", "placements.tsv");
 
-    /// <exception cref="AdsContentError">The file cannot be read, or a line is wrong.</exception>
-    public static List<PlacementId> Load(string path, IReadOnlyList<string> registered)
-    {
-        string text;
-        try
-        {
-            text = File.ReadAllText(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            throw new AdsContentError(path, "whole file", $"cannot be read: {e.Message}");
-        }
-        return Parse(path, text, registered);
-    }
+    /// <exception cref="ContentError">The file cannot be read, or a line is wrong.</exception>
+    public static List<PlacementId> Load(string path, IReadOnlyList<string> registered) =>
+        Parse(path, ContentFiles.Read(path), registered);
 
-    /// <exception cref="AdsContentError">No header, a wrong line, a duplicate, unknown or missing placement.</exception>
+    /// <exception cref="ContentError">No header, a wrong line, a duplicate, unknown or missing placement.</exception>
     public static List<PlacementId> Parse(string file, string text, IReadOnlyList<string> registered)
     {
         var placements = new List<PlacementId>();
@@ -45,36 +36,36 @@ public static class PlacementContent
             {
                 if (!cells.SequenceEqual(Columns))
                 {
-                    throw new AdsContentError(file, entry, $"the header must be {string.Join(" <tab> ", Columns)}");
+                    throw new ContentError(file, entry, $"the header must be {string.Join(" <tab> ", Columns)}");
                 }
                 headerSeen = true;
                 continue;
             }
             if (cells.Length != Columns.Count || cells.Any(static c => c.Length == 0))
             {
-                throw new AdsContentError(file, entry, $"needs {Columns.Count} non-empty tab-separated cells");
+                throw new ContentError(file, entry, $"needs {Columns.Count} non-empty tab-separated cells");
             }
             var name = cells[0];
             if (lineOf.TryGetValue(name, out var first))
             {
-                throw new AdsContentError(file, entry, $"placement \"{name}\" is listed twice (first on line {first})");
+                throw new ContentError(file, entry, $"placement \"{name}\" is listed twice (first on line {first})");
             }
             if (!registered.Contains(name))
             {
-                throw new AdsContentError(file, entry, $"placement \"{name}\" is not one the game registers ({string.Join(", ", registered)})");
+                throw new ContentError(file, entry, $"placement \"{name}\" is not one the game registers ({string.Join(", ", registered)})");
             }
             lineOf[name] = i + 1;
             placements.Add(new PlacementId(name, cells[1], cells[2]));
         }
         if (!headerSeen)
         {
-            throw new AdsContentError(file, "whole file", "no header row: the file is empty");
+            throw new ContentError(file, "whole file", "no header row: the file is empty");
         }
         foreach (var name in registered)
         {
             if (!lineOf.ContainsKey(name))
             {
-                throw new AdsContentError(file, "whole file", $"placement \"{name}\" is missing");
+                throw new ContentError(file, "whole file", $"placement \"{name}\" is missing");
             }
         }
         return placements;

@@ -1,5 +1,7 @@
 using Game.Ads;
 
+using Game.Core;
+
 namespace Game.Tests.Ads;
 
 public class PlacementContentTests
@@ -19,7 +21,7 @@ public class PlacementContentTests
     [InlineData("# nothing yet\n", "whole file", "no header row")]
     public void ATableThatDoesNotListEachRegisteredPlacementOnceIsAContentErrorNamingIt(string text, string entry, string problem)
     {
-        var error = Assert.Throws<AdsContentError>(() => PlacementContent.Parse("placements.tsv", text, AddManager.Placements));
+        var error = Assert.Throws<ContentError>(() => PlacementContent.Parse("placements.tsv", text, AddManager.Placements));
         Assert.Equal(("placements.tsv", entry), (error.File, error.Entry));
         Assert.StartsWith(problem, error.Problem);
     }

@@ -1,6 +1,6 @@
 namespace Game.Core;
 
-/// <summary>Authored balance content that cannot be used; names the file, the entry and what is wrong.</summary>
+/// <summary>Authored content that cannot be used; names the file, the entry and what is wrong.</summary>
 public sealed class ContentError : Exception
 {
     public ContentError(string file, string entry, string problem)
