@@ -2,6 +2,7 @@ using Game.Ads;
 using Game.Career;
 using Game.Core;
 using Game.Economy;
+using Game.Events.Gags;
 using Game.Presentation;
 
 namespace Game.Scenes;
@@ -18,4 +19,12 @@ public sealed record CountryParts(
     IncomeInfo Income,
     ShopScene.Parts? Shop,
     AdsObjects? Ads,
-    IAdOffers? AdOffers);
+    IAdOffers? AdOffers)
+{
+    public TravelScene.Parts Travel { get; init; } = null!;
+
+    /// <summary>Sergey and the interface he reveals; the second country only.</summary>
+    public SergeyScene.Parts? Sergey { get; init; }
+
+    public GagsView.Parts Gags { get; init; } = null!;
+}

@@ -2,6 +2,7 @@ using Game.Ads;
 using Game.Career;
 using Game.Core;
 using Game.Economy;
+using Game.Events.Country;
 using Game.Presentation;
 using Game.Prestige;
 using Game.Shop;
@@ -56,5 +57,7 @@ public static class GameStatics
         OfflineProgress.Instance = null;
         ShopManager.Instance = null;
         IncomeSpeedIncrease.Instance = null;
+        SergeyInfo.Instance = null;
+        FeaturesManager.Instance = null;
     }
 }
