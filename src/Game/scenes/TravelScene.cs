@@ -16,14 +16,17 @@ public static class TravelScene
     public const int PopupsSortOrder = 47;
 
     /// <summary>
-    /// The first flight's price in prestige: about the promotion to the top jobs, so it is paid in a run after the
-    /// first reincarnation (the travel button shows only from then on), when the share multiplier makes prestige
-    /// quick again. Prestige belongs to the run, so it must be earned in one.
+    /// The first flight's price in prestige. A first run holds about 60K prestige at its end (a headless player at
+    /// the hero's twelfth job, who cannot yet afford the 160K promotion after it), so 250K waits for a later run, when
+    /// shares have sped prestige up; the travel button only shows after the first reincarnation anyway.
     /// </summary>
     public const float UnlockPrestige = 250_000f;
 
-    /// <summary>The first flight's price in tokens: a few hours of the hero's work over the first runs.</summary>
-    public const long UnlockTokens = 5_000;
+    /// <summary>
+    /// The first flight's price in tokens: a hero who is not tapped earns about 100 tokens a minute at the twelfth
+    /// job, so this is a couple of hours of his work, and it competes with the genetic skills.
+    /// </summary>
+    public const long UnlockTokens = 10_000;
 
     public sealed record Parts(FlyingInfo Info, CountryUnlock? Unlock, FeaturesManager Features, FlightCover Cover);
 

@@ -24,6 +24,7 @@ public static class SergeyView
     public const string IdleState = "idle";
     public const string CallingState = "calling";
     public const string NameTag = "Sergey";
+    public const string PaidText = "PAID";
 
     private static readonly string[] s_rewards = ["+10 prestige", "+100 prestige", "Opens up the country"];
 
@@ -83,7 +84,7 @@ public static class SergeyView
         var arrow = UiFactory.Node(holder, "Pointer", 0, 0, 44, 44);
         var rect = arrow.RectTransform!;
         rect.Pivot = new Vector2(0.5f, 1f);
-        var rest = new Vector2(FigureRect.X + FigureRect.Width * 0.42f, FigureRect.Y - 50f);
+        var rest = new Vector2(FigureRect.X + FigureRect.Width * 0.24f, FigureRect.Y - 46f);
         rect.AnchoredPosition = rest;
         var image = arrow.AddComponent<Image>();
         image.Sprite = SergeyPictures.ArrowDown(Palette.Gold);
@@ -143,7 +144,7 @@ public static class SergeyView
         art.AddComponent<Image>().Sprite = picture;
         var stamp = UiFactory.Node(art, "Paid", 15, 47, 120, 56);
         stamp.AddComponent<Image>().Sprite = SergeyPictures.PaidStamp();
-        var paid = UiFactory.Label(stamp, "Label", new Rect(0, 0, 120, 56), "PAID", 30, FontWeight.Bold);
+        var paid = UiFactory.Label(stamp, "Label", new Rect(0, 0, 120, 56), PaidText, 25, FontWeight.Bold);
         paid.Color = Pigments.Red;
         stamp.AddComponent<CanvasGroup>().Alpha = 0f;
 
@@ -165,7 +166,7 @@ public static class SergeyView
         sergey.anims[b] = animator;
 
         var pay = PopupCard.BigButton(pack, "Pay", new Rect(190, 34, 258, 84), "", Palette.Good, out var label, 30);
-        label.Value = price.ToString();
+        label.Value = price.ToString(0);
         label.HorizontalAlign = HorizontalAlign.Center;
         var coin = UiFactory.Node(pay.GameObject.Find("Face")!, "Coin", 16, 19, 42, 42).AddComponent<Image>();
         coin.Sprite = CurrencyIcons.Coin();

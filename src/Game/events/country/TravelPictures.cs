@@ -15,12 +15,12 @@ public static class TravelPictures
     /// <summary>An aeroplane flying left, nose at the left edge, in a 200 x 100 box.</summary>
     public static VectorSprite Aeroplane() => new VectorSprite(200, 100)
         .Polygon(IconPen.Shade(s_tail, 0.8f), new Vector2(150, 46), new Vector2(176, 10), new Vector2(194, 10), new Vector2(182, 48))
-        .Polygon(s_fuselageShade, new Vector2(84, 58), new Vector2(132, 58), new Vector2(104, 96), new Vector2(86, 96))
+        .Polygon(s_fuselageShade, new Vector2(90, 46), new Vector2(126, 46), new Vector2(100, 16), new Vector2(88, 16))
         .RoundedRect(14, 40, 180, 30, 15, s_fuselage)
         .Circle(22, 55, 15, s_fuselage)
         .RoundedRect(14, 58, 180, 12, 6, s_fuselageShade)
         .Polygon(s_tail, new Vector2(150, 42), new Vector2(172, 6), new Vector2(190, 6), new Vector2(180, 44))
-        .Polygon(s_fuselageShade, new Vector2(90, 52), new Vector2(128, 52), new Vector2(100, 18), new Vector2(88, 18))
+        .Polygon(Color.FromHex("#DDE4F0"), new Vector2(84, 58), new Vector2(132, 58), new Vector2(104, 96), new Vector2(86, 96))
         .Polygon(s_window, new Vector2(12, 48), new Vector2(28, 44), new Vector2(30, 54), new Vector2(10, 54))
         .Circle(46, 50, 3.5f, s_window)
         .Circle(58, 50, 3.5f, s_window)
@@ -30,15 +30,31 @@ public static class TravelPictures
         .Line(new Vector2(36, 60), new Vector2(184, 60), 3, s_tail)
         .RoundedRect(30, 43, 60, 4, 2, Color.White.WithAlpha(0.7f));
 
-    /// <summary>A small aeroplane glyph on a blue disc, for the travel button.</summary>
-    public static VectorSprite PlaneBadge() => new VectorSprite(100, 100)
-        .Circle(50, 52, 46, IconPen.Shade(Pigments.Sky, 0.7f))
-        .Circle(50, 48, 46, Pigments.Sky)
-        .Polygon(Pigments.White, new Vector2(20, 52), new Vector2(80, 34), new Vector2(86, 42), new Vector2(30, 60))
-        .Polygon(Pigments.White, new Vector2(44, 46), new Vector2(62, 42), new Vector2(54, 20), new Vector2(46, 22))
-        .Polygon(Pigments.White, new Vector2(48, 56), new Vector2(64, 52), new Vector2(62, 76), new Vector2(54, 78))
-        .Polygon(Pigments.White, new Vector2(72, 38), new Vector2(82, 36), new Vector2(86, 22), new Vector2(80, 22))
-        .Circle(34, 30, 8, Color.White.WithAlpha(0.35f));
+    /// <summary>A small aeroplane seen from above, climbing to the top right, on a blue disc: the travel button's glyph.</summary>
+    public static VectorSprite PlaneBadge()
+    {
+        var white = Pigments.White;
+        return new VectorSprite(100, 100)
+            .Circle(50, 52, 46, IconPen.Shade(Pigments.Sky, 0.7f))
+            .Circle(50, 48, 46, Pigments.Sky)
+            .Circle(34, 30, 8, Color.White.WithAlpha(0.35f))
+            .Polygon(white, Up(50, 40), Up(86, 60), Up(86, 67), Up(50, 58))
+            .Polygon(white, Up(50, 58), Up(14, 67), Up(14, 60), Up(50, 40))
+            .Polygon(white, Up(50, 72), Up(66, 83), Up(66, 88), Up(50, 84))
+            .Polygon(white, Up(50, 84), Up(34, 88), Up(34, 83), Up(50, 72))
+            .Line(Up(50, 20), Up(50, 84), 12, white)
+            .Circle(Up(50, 20).X, Up(50, 20).Y, 6, white)
+            .Circle(Up(50, 84).X, Up(50, 84).Y, 6, white);
+    }
+
+    /// <summary>A point of the glyph drawn nose up, turned 45 degrees clockwise about the disc's centre.</summary>
+    private static Vector2 Up(float x, float y)
+    {
+        const float c = 0.70710677f;
+        var dx = x - 50f;
+        var dy = y - 48f;
+        return new Vector2(50f + dx * c - dy * c, 48f + dx * c + dy * c);
+    }
 
     /// <summary>A padlock, for a flight not yet unlocked.</summary>
     public static VectorSprite Lock(Color c) => new VectorSprite(100, 100)
@@ -51,7 +67,7 @@ public static class TravelPictures
 
     /// <summary>The first country's skyline: glass towers, a gold star on top.</summary>
     public static VectorSprite UsaPicture() => new IconPen()
-        .Circle(50, 50, 46, Color.FromHex("#2E4A8C"))
+        .Circle(50, 50, 46, Color.FromHex("#4A6FC0"))
         .Details()
         .Box(16, 46, 18, 40, Pigments.Sky, 2)
         .Box(38, 22, 22, 64, Color.FromHex("#9FD6FF"), 2)
@@ -67,7 +83,7 @@ public static class TravelPictures
 
     /// <summary>The second country's skyline: onion domes in red, green and gold.</summary>
     public static VectorSprite RussiaPicture() => new IconPen()
-        .Circle(50, 50, 46, Color.FromHex("#7A2F3A"))
+        .Circle(50, 50, 46, Color.FromHex("#A8414F"))
         .Details()
         .Box(18, 56, 20, 30, Pigments.Cream, 2)
         .Box(40, 44, 20, 42, Pigments.Snow, 2)
@@ -81,6 +97,13 @@ public static class TravelPictures
         .Box(46, 62, 8, 24, Pigments.Brown, 4)
         .Box(10, 84, 80, 6, Color.FromHex("#4A1E26"), 3)
         .Build();
+
+    /// <summary>A map pin, for the ticket of the country the player is in.</summary>
+    public static VectorSprite Pin(Color c) => new VectorSprite(100, 100)
+        .Circle(50, 40, 30, c)
+        .Triangle(new Vector2(24, 52), new Vector2(76, 52), new Vector2(50, 94), c)
+        .Circle(50, 40, 12, Pigments.White)
+        .Circle(40, 28, 6, Color.White.WithAlpha(0.35f));
 
     /// <summary>A puffy white cloud for the flight's sky.</summary>
     public static VectorSprite Cloud() => new VectorSprite(160, 70)

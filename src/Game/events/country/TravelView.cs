@@ -27,8 +27,8 @@ public static class TravelView
 
     public const float CardWidth = 520f;
     public const float CardHeight = 580f;
-    public const float UnlockWidth = 500f;
-    public const float UnlockHeight = 560f;
+    public const float UnlockWidth = 460f;
+    public const float UnlockHeight = 550f;
 
     private static readonly Color s_pill = Color.FromHex("#141833");
     private static readonly Color s_locked = Color.FromHex("#5A6080");
@@ -104,13 +104,15 @@ public static class TravelView
         return paper.GameObject;
     }
 
+    /// <summary>A plain mark, not a button: the player is already here.</summary>
     private static void Here(GameObject ticket)
     {
-        var stamp = UiFactory.Panel(ticket, "Here", new Rect(176, 104, 256, 58), Color.Transparent, 12f);
-        stamp.OutlineColor = Palette.Good;
-        stamp.OutlineThickness = 4f;
-        stamp.RaycastTarget = false;
-        UiFactory.Label(stamp.GameObject, "Label", new Rect(0, 0, 256, 58), HereText, 24, FontWeight.Bold).Color = IconPen.Shade(Palette.Good, 0.8f);
+        var here = UiFactory.Node(ticket, "Here", 172, 104, 260, 58);
+        var pin = UiFactory.Node(here, "Pin", 0, 9, 40, 40).AddComponent<Image>();
+        pin.Sprite = TravelPictures.Pin(Palette.Good);
+        pin.RaycastTarget = false;
+        var label = UiFactory.Label(here, "Label", new Rect(46, 0, 214, 58), HereText, 24, FontWeight.Bold, HorizontalAlign.Left);
+        label.Color = IconPen.Shade(Palette.Good, 0.8f);
     }
 
     private static void FlyNow(GameObject ticket, FlyingInfo info, int country)
@@ -177,17 +179,17 @@ public static class TravelView
         unlock.prestigeText = PriceRow(prices.GameObject, 10, CurrencyIcons.Crown(), new IdleFloat(unlock.floatPrice).ToString3());
         unlock.tokenText = PriceRow(prices.GameObject, 64, CurrencyIcons.Chip(), CurrencyLabel.FormatCount(unlock.tokenPrice));
 
-        var buy = PopupCard.BigButton(card, "Unlock", new Rect(90, 452, UnlockWidth - 180, 80), UnlockText, Palette.Good, out _, 28);
+        var buy = PopupCard.BigButton(card, "Unlock", new Rect(80, 446, UnlockWidth - 160, 80), UnlockText, Palette.Good, out _, 28);
         buy.Clicked += unlock.unlock;
         unlock.unlockButton = buy;
     }
 
     private static Text PriceRow(GameObject box, float y, VectorSprite icon, string amount)
     {
-        var picture = UiFactory.Node(box, "Icon", 110, y, 48, 48).AddComponent<Image>();
+        var picture = UiFactory.Node(box, "Icon", 96, y, 48, 48).AddComponent<Image>();
         picture.Sprite = icon;
         picture.RaycastTarget = false;
-        var label = UiFactory.Label(box, "Amount", new Rect(170, y, 200, 48), amount, 32, FontWeight.Bold, HorizontalAlign.Left);
+        var label = UiFactory.Label(box, "Amount", new Rect(156, y, 200, 48), amount, 32, FontWeight.Bold, HorizontalAlign.Left);
         label.Shadow = true;
         return label;
     }

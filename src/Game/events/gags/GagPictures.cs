@@ -32,15 +32,39 @@ public static class GagPictures
             .Circle(23, 28, 4, s_skin)
             .Circle(57, 28, 4, s_skin)
             .Circle(40, 26, 17, s_skin)
-            .Ring(40, 26, 13, 18, s_hair, 200f, 300f)
-            .Ring(40, 26, 13, 18, s_hair, 60f, 160f)
-            .Ring(40, 26, 0, 18, s_hair, -70f, 70f)
+            .Ring(40, 26, 12, 18, s_hair, -100f, 100f)
+            .Circle(31, 12, 7, s_hair)
+            .Circle(42, 10, 7, s_hair)
             .Circle(34, 27, 2.2f, Pigments.Ink)
             .Circle(46, 27, 2.2f, Pigments.Ink)
-            .Line(new Vector2(30, 21), new Vector2(37, 22), 2, Pigments.Ink)
-            .Line(new Vector2(43, 22), new Vector2(50, 21), 2, Pigments.Ink)
+            .Line(new Vector2(30, 21.5f), new Vector2(37, 21.5f), 2, Pigments.Ink)
+            .Line(new Vector2(43, 21.5f), new Vector2(50, 21.5f), 2, Pigments.Ink)
             .Ring(40, 31, 5, 7.5f, Pigments.Ink, 110f, 250f)
             .Circle(33, 15, 4, Color.White.WithAlpha(0.35f));
+        return s;
+    }
+
+    /// <summary>His residence: a facade with an arched, lit door onto the balcony and windows below, in a 124 x 232 box.</summary>
+    public static VectorSprite Facade()
+    {
+        var wall = Color.FromHex("#4A5088");
+        var door = Color.FromHex("#2C3060");
+        var light = Color.FromHex("#F5D76E");
+        var s = new VectorSprite(124, 232)
+            .Rect(0, 8, 124, 224, wall)
+            .RoundedRect(-4, 0, 132, 12, 4, Color.FromHex("#5B629E"))
+            .Rect(30, 40, 64, 80, door)
+            .Circle(62, 40, 32, door)
+            .Rect(36, 46, 52, 74, light.WithAlpha(0.35f))
+            .Circle(62, 46, 26, light.WithAlpha(0.35f))
+            .Rect(6, 30, 16, 24, light.WithAlpha(0.75f))
+            .Rect(102, 30, 16, 24, light.WithAlpha(0.75f));
+        for (var y = 150f; y < 220f; y += 40f)
+        {
+            s.Rect(14, y, 18, 24, light.WithAlpha(0.6f))
+                .Rect(53, y, 18, 24, light.WithAlpha(0.25f))
+                .Rect(92, y, 18, 24, light.WithAlpha(0.6f));
+        }
         return s;
     }
 

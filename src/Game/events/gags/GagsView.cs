@@ -42,6 +42,9 @@ public static class GagsView
     {
         var gag = root.AddComponent<PresidentShoe>();
 
+        var facade = UiFactory.Node(root, "Facade", BalconyRect.X + (BalconyRect.Width - 124f) / 2f, BalconyRect.Y + BalconyRect.Height - 160f, 124, 232).AddComponent<Image>();
+        facade.Sprite = GagPictures.Facade();
+        facade.RaycastTarget = false;
         var frame = UiFactory.Node(root, "PresidentFrame", PresidentRect.X - 12, PresidentRect.Y - 30, PresidentRect.Width + 24, BalconyRect.Y + 10 - PresidentRect.Y + 30);
         frame.AddComponent<Image>().Color = Color.Transparent;
         frame.AddComponent<RectMask>();
