@@ -3,8 +3,8 @@ using Engine.Hosting;
 using Engine.Scenes;
 using Game.Career;
 using Game.Economy;
-using Game.Presentation;
 using Game.Events.Country;
+using Game.Presentation;
 using Game.Ui;
 
 namespace Game.Scenes;

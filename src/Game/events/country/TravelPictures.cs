@@ -107,8 +107,8 @@ public static class TravelPictures
 
     /// <summary>A puffy white cloud for the flight's sky.</summary>
     public static VectorSprite Cloud() => new VectorSprite(160, 70)
-        .Circle(44, 44, 24, Color.White.WithAlpha(0.92f))
-        .Circle(80, 32, 30, Color.White.WithAlpha(0.92f))
-        .Circle(116, 44, 22, Color.White.WithAlpha(0.92f))
-        .RoundedRect(24, 42, 112, 26, 13, Color.White.WithAlpha(0.92f));
+        .Circle(44, 44, 24, Pigments.White)
+        .Circle(80, 32, 30, Pigments.White)
+        .Circle(116, 44, 22, Pigments.White)
+        .RoundedRect(24, 42, 112, 26, 13, Pigments.White);
 }

@@ -23,6 +23,9 @@ public static class GagsView
 
     public static readonly Rect TesseractRect = new(40, 226, 84, 84);
 
+    /// <summary>Seconds of the shoe's flight at the hero's resting speed.</summary>
+    public const float ShoeFlight = 1.3f;
+
     private const float DuckDepth = 48f;
 
     /// <summary>What was built, for wiring and tests.</summary>
@@ -96,12 +99,12 @@ public static class GagsView
         var bounce = new Vector2(PresidentRect.X + 70f, PresidentRect.Y - 40f);
         var animator = flying.AddComponent<Animator>();
         animator.AddState(new AnimationClip(IdleState, 0f).Add(new AlphaTrack(0f, 0f)));
-        animator.AddState(new AnimationClip(PresidentShoe.hashshoe, 1.3f) { Next = IdleState }
+        animator.AddState(new AnimationClip(PresidentShoe.hashshoe, ShoeFlight) { Next = IdleState }
             .Add(new AlphaTrack(1f, 1f))
             .Add(new MoveTrack(start, head) { Duration = 0.42f, Ease = Ease.EaseOut })
             .Add(new ScaleTrack(1f, 1.25f) { Duration = 0.42f })
             .Add(new MoveTrack(head, bounce) { StartTime = 0.42f, Duration = 0.3f, Ease = Ease.EaseOut })
-            .Add(new MoveTrack(bounce, start) { StartTime = 0.72f, Duration = 0.58f, Ease = Ease.EaseIn })
+            .Add(new MoveTrack(bounce, start) { StartTime = 0.72f, Duration = ShoeFlight - 0.72f, Ease = Ease.EaseIn })
             .Add(new ScaleTrack(1.25f, 1f) { StartTime = 0.72f, Duration = 0.58f }));
         animator.AddTrigger(PresidentShoe.hashshoe, PresidentShoe.hashshoe);
         animator.ClipEnded += clip =>
