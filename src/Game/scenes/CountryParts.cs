@@ -21,10 +21,10 @@ public sealed record CountryParts(
     AdsObjects? Ads,
     IAdOffers? AdOffers)
 {
-    public TravelScene.Parts Travel { get; init; } = null!;
+    public required TravelScene.Parts Travel { get; init; }
 
     /// <summary>Sergey and the interface he reveals; the second country only.</summary>
     public SergeyScene.Parts? Sergey { get; init; }
 
-    public GagsView.Parts Gags { get; init; } = null!;
+    public required GagsView.Parts Gags { get; init; }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine.Animation;
 using Engine.Graphics;
 using Engine.Scenes;
 using Engine.UI;
@@ -14,6 +15,9 @@ namespace Game.Events.Country;
 public sealed class CountryUnlock : Component, IBackLayer
 {
     public const string key = "country_unlocked";
+
+    /// <summary>The fly button's state that greets a bought ticket.</summary>
+    public const string popHash = "pop";
 
     /// <summary>Index of the destination in the scene list.</summary>
     public int countryId = 1;
@@ -42,6 +46,9 @@ public sealed class CountryUnlock : Component, IBackLayer
 
     /// <summary>The fly button's face, which takes <see cref="unlockColor"/> once unlocked.</summary>
     public Image? flyButton;
+
+    /// <summary>The fly button's animation, which pops when the ticket is bought.</summary>
+    public Animator? flyAnim;
 
     /// <summary>The prices on the unlock panel, white when on hand and red when short.</summary>
     public Text? prestigeText;
@@ -82,6 +89,7 @@ public sealed class CountryUnlock : Component, IBackLayer
         Wallet.totalTokens = Wallet.tt - tokenPrice;
         isUnlocked = true;
         ShowUnlocked();
+        flyAnim?.Play(popHash);
         SaveBroker.SetIntG(_key, 1);
         // The fly button waits under the panel: get the panel out of the way of the first flight.
         exit();

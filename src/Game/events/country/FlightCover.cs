@@ -58,7 +58,8 @@ public sealed class FlightCover : Component, IFlightFader
         }
         _origin = Launcher.getCurrentScene();
         _right = r;
-        _elapsed = 0f;
+        // Start with the aeroplane already in the sky, not behind the edge.
+        _elapsed = CrossTime * 0.3f;
         buf = 1f;
         isArriving = false;
         if (aeroplane is not null)

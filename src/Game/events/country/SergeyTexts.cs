@@ -6,7 +6,6 @@ public static class SergeyTexts
     public const string Title = "SERGEY";
     public const string Subtitle = "Your local guide. Knows everyone. Owes no one.";
     public const string Done = "ALL TASKS DONE";
-    public const string Calling = "!";
 
     /// <summary>The task texts by state; the last one is said once every task is done.</summary>
     public static readonly string[] Tasks =

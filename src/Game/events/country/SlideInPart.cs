@@ -30,12 +30,6 @@ public sealed class SlideInPart : Component, IRevealedPart
 
     public void showImmediately() => setPos(showPositon);
 
-    public void hide()
-    {
-        isShowing = false;
-        setPos(showPositon + hideDelta);
-    }
-
     /// <summary>Sets the vertical position only.</summary>
     public void setPos(Vector2 position)
     {

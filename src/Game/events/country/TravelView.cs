@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Animation;
 using Engine.Graphics;
 using Engine.Scenes;
 using Engine.UI;
@@ -128,6 +129,12 @@ public static class TravelView
         var face = button.GameObject.Find("Face")!;
         unlock.flyButton = face.GetComponent<Image>();
         button.Clicked += unlock.wantToFly;
+        var pop = button.GameObject.AddComponent<Animator>();
+        pop.AddState(new AnimationClip("idle", 0f));
+        pop.AddState(new AnimationClip(CountryUnlock.popHash, 0.45f)
+            .Add(new ScaleTrack(1f, 1.2f) { Duration = 0.15f, Ease = Ease.EaseOut })
+            .Add(new ScaleTrack(1.2f, 1f) { StartTime = 0.15f, Duration = 0.3f, Ease = Ease.BackOut }));
+        unlock.flyAnim = pop;
 
         // The two looks of the caption: a lock before the ticket is bought, an aeroplane after.
         label.GameObject.SetActive(false);

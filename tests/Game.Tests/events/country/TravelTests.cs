@@ -61,6 +61,7 @@ public class TravelTests
         Assert.False(unlock.IsOpen);
         Assert.Equal((true, false), (unlock.afterUnlock!.ActiveSelf, unlock.beforeUnlock!.ActiveSelf));
         Assert.Equal(unlock.unlockColor, unlock.flyButton!.Color);
+        Assert.Equal(CountryUnlock.popHash, unlock.flyAnim!.CurrentState);
         Assert.Equal(SceneNames.Usa, world.Host.Scenes.ActiveName);
 
         var again = new CountryWorld(SceneNames.Usa, store: world.Store).Begin();
