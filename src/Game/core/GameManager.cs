@@ -47,6 +47,9 @@ public sealed class GameManager : Component
     /// <summary>The tutorial; while it runs (or when none is wired) the player always counts as idle.</summary>
     public ITutorialState? tutorial { get; set; }
 
+    /// <summary>The flight picture shown while leaving for another country; none leaves without one.</summary>
+    public IFlightFader? fader { get; set; }
+
     public void triggerOnSave()
     {
         if (OnSave is null || reset)
@@ -113,6 +116,7 @@ public sealed class GameManager : Component
     /// <summary>Leaves for country <paramref name="s"/> (0 or 1) through the loading scene, saving this country first.</summary>
     public void fly(int s)
     {
+        fader?.fly(s == 1);
         triggerOnSave();
         Launcher.setNextScene(Launcher.sceneNames[s]);
         Host.Scenes.Load(SceneNames.Launching);

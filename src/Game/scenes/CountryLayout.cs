@@ -56,6 +56,17 @@ public static class CountryLayout
             back.Add(shop.Boost, ShopScene.PopupsSortOrder);
         }
 
+        back.Add(parts.Travel.Info, TravelScene.PopupsSortOrder);
+        if (parts.Travel.Unlock is { } unlock)
+        {
+            // Opened over the travel panel.
+            back.Add(unlock, TravelScene.PopupsSortOrder);
+        }
+        if (parts.Sergey is { } sergey)
+        {
+            back.Add(sergey.Sergey, SergeyScene.PopupsSortOrder);
+        }
+
         SaveProblemNotice.Build(canvas, TopBar.Height, options.SaveHealth);
     }
 }

@@ -2,6 +2,7 @@ using Game.Ads;
 using Game.Career;
 using Game.Core;
 using Game.Economy;
+using Game.Events.Gags;
 using Game.Presentation;
 using Game.Tutorial;
 
@@ -26,4 +27,11 @@ public sealed record CountryParts(
     public TutorialManager? Tutorial { get; init; }
 
     public EndingScene.Parts? Ending { get; init; }
+
+    public required TravelScene.Parts Travel { get; init; }
+
+    /// <summary>Sergey and the interface he reveals; the second country only.</summary>
+    public SergeyScene.Parts? Sergey { get; init; }
+
+    public required GagsView.Parts Gags { get; init; }
 }

@@ -6,6 +6,7 @@ using Game.Ads;
 using Game.Career;
 using Game.Core;
 using Game.Economy;
+using Game.Events.Gags;
 using Game.Presentation;
 using Game.Settings;
 using Game.Tutorial;
@@ -87,10 +88,19 @@ public static class CountryScene
         }
         var ending = options.WithStory ? EndingScene.Build(host, rows) : null;
         var settings = SettingsScene.Build(host, canvas, options.Links ?? Links.ForGame(), ads is not null);
+        var countryShares = new CountrySharesSource(prestige.Shares);
+        var travel = TravelScene.Build(host, canvas, gameManager, countryShares, options.Country);
+        var sergey = options.Country == SceneNames.Russia
+            ? SergeyScene.Build(host, canvas, cityOverlay, rows, career?.Hero, countryShares)
+            : null;
+        var gags = GagsView.Build(cityOverlay, career?.Hero);
         var parts = new CountryParts(gameManager, wallet, rows, menu, progression, career, prestige, income, shop, ads, adOffers, events, settings)
         {
             Tutorial = missions,
             Ending = ending,
+            Travel = travel,
+            Sergey = sergey,
+            Gags = gags,
         };
         CountryLayout.Finish(canvas, camera, cityOverlay, parts, options);
         return parts;

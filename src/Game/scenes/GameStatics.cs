@@ -4,6 +4,7 @@ using Game.Core;
 using Game.Economy;
 using Game.Events;
 using Game.Events.Announcements;
+using Game.Events.Country;
 using Game.Presentation;
 using Game.Prestige;
 using Game.Settings;
@@ -74,5 +75,7 @@ public static class GameStatics
         DogTvControler.Instance = null;
         GeneticImprovements.Instance = null;
         GeneticImprovements.lighted = false;
+        SergeyInfo.Instance = null;
+        FeaturesManager.Instance = null;
     }
 }
