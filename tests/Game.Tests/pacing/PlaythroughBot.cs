@@ -9,9 +9,9 @@ namespace Game.Tests.Pacing;
 
 /// <summary>
 /// A simple player acting on the current country scene once a second: taps the hero, collects full bars, claims a
-/// new career peak's diamonds, takes every promotion and every affordable upgrade, buys the business level with the
-/// best price per added income (topping up prestige when a promotion or an Evil level needs it), buys the cheapest
-/// useful shop item it can pay for, and reincarnates as soon as a claim would at least double income.
+/// new career peak's diamonds, takes every promotion and every affordable upgrade, saves for an upgrade that is a
+/// better deal than any business level, buys the business level with the best price per added income (topping up
+/// prestige when a promotion or an Evil level needs it), buys the cheapest useful shop item it can pay for, and reincarnates as soon as a claim would at least double income.
 /// </summary>
 internal sealed class PlaythroughBot
 {
@@ -59,15 +59,88 @@ internal sealed class PlaythroughBot
             hero.speedUp();
         }
         Collect();
-        Promote(hero);
+        var saving = BuyUpgrades();
+        Promote(hero, saving);
+        if (!saving)
+        {
+            BuyBusinessLevels();
+        }
+        BuyInShop();
+        Reincarnate();
+    }
+
+    /// <summary>
+    /// Buys the affordable upgrades, then the panel's upgrade with the best score (price / income + price / added
+    /// income) when it beats the best business level; true while it saves gold for that upgrade.
+    /// </summary>
+    private bool BuyUpgrades()
+    {
         if (UpgradeSegregater.Instance!.toBuyList.Count > 0)
         {
             UpgradeManager.Instance!.onAllBuy();
-            Bought();
+            Bought(forIncome: true);
         }
-        BuyBusinessLevels();
-        BuyInShop();
-        Reincarnate();
+        var income = TotalIncome();
+        UpgradeButton? best = null;
+        var bestScore = double.MaxValue;
+        foreach (var entry in UpgradeManager.Instance!.objects)
+        {
+            var added = AddedIncome(entry.data);
+            if (entry.data.isBought || added <= 0)
+            {
+                continue;
+            }
+            var price = ToDouble(entry.data.floatPrice);
+            var score = price / income + price / added;
+            if (score < bestScore)
+            {
+                (best, bestScore) = (entry, score);
+            }
+        }
+        var level = BestIncomeRow(skipEvil: false);
+        if (best is null || (level is not null && LevelScore(level, income) <= bestScore))
+        {
+            return false;
+        }
+        if (!(best.data.floatPrice <= Wallet.tg))
+        {
+            return true;
+        }
+        best.onBuy();
+        Bought(forIncome: true);
+        return false;
+    }
+
+    /// <summary>Gold per second of every Good and Evil business as the player collects them, and of the hero.</summary>
+    private static double TotalIncome()
+    {
+        var sum = ToDouble(Character.Instance!.getCPS());
+        foreach (var row in Rows.incomeObjects.SelectMany(r => r))
+        {
+            sum += Cps(row);
+        }
+        return Math.Max(sum, 1);
+    }
+
+    private static double Cps(IncomeObject row) =>
+        IsArmoury(row) || row.level <= 0 ? 0 : ToDouble(row.incomePerLevel) * row.level / Math.Max(row.speed, 1f);
+
+    /// <summary>Gold per second an upgrade adds; a manager counts as much as its business makes, for the time away.</summary>
+    private static double AddedIncome(UpgradeObject upgrade)
+    {
+        var line = Rows.incomeObjects[upgrade.bussinesType];
+        if (upgrade.special)
+        {
+            return upgrade.type == UpgradeType.MANAGER ? Cps(line[upgrade.bussinesNumber]) : 0;
+        }
+        var cps = upgrade.isAll ? line.Sum(Cps) : Cps(line[upgrade.bussinesNumber]);
+        return (upgrade.multi - 1) * cps;
+    }
+
+    private static double LevelScore(IncomeObject row, double income)
+    {
+        var price = ToDouble(row.prizes[row.level]);
+        return price / income + price / Math.Pow(10, AddedIncomeLog(row));
     }
 
     private static void Collect()
@@ -82,13 +155,16 @@ internal sealed class PlaythroughBot
         }
     }
 
-    private void Promote(Character hero)
+    private void Promote(Character hero, bool saving)
     {
         if (hero.level >= hero.MAX_LVL)
         {
             return;
         }
-        TopUpPrestige(hero.nextLevelPrestige);
+        if (!saving)
+        {
+            TopUpPrestige(hero.nextLevelPrestige);
+        }
         var before = hero.level;
         hero.onAwans();
         if (hero.level > before)
@@ -124,7 +200,7 @@ internal sealed class PlaythroughBot
             }
             best.setPrizes(BuyType.ONE);
             best.buyObject();
-            Bought();
+            Bought(forIncome: true);
         }
     }
 
@@ -143,7 +219,7 @@ internal sealed class PlaythroughBot
                 {
                     continue;
                 }
-                var score = Log10(row.prizes[row.level]) - AddedIncome(row);
+                var score = Log10(row.prizes[row.level]) - AddedIncomeLog(row);
                 if (score < bestScore)
                 {
                     bestScore = score;
@@ -155,7 +231,7 @@ internal sealed class PlaythroughBot
     }
 
     /// <summary>Gold per second one more level adds, as a power of ten; the armoury's is its share of business 8.</summary>
-    private static double AddedIncome(IncomeObject row)
+    private static double AddedIncomeLog(IncomeObject row)
     {
         if (!IsArmoury(row))
         {
@@ -249,7 +325,14 @@ internal sealed class PlaythroughBot
         }
     }
 
-    private void Bought() => _log.Purchases.Add(_play);
+    private void Bought(bool forIncome = false)
+    {
+        _log.Purchases.Add(_play);
+        if (forIncome)
+        {
+            _log.IncomePurchases.Add(_play);
+        }
+    }
 
     private static bool IsArmoury(IncomeObject row) => row.bussinesType == BussinesType.BAD && row.bussinesNumber == 9;
 

@@ -14,6 +14,9 @@ internal sealed class PlaythroughLog
     /// <summary>Play second of every purchase: business levels, upgrades, promotions and shop items alike.</summary>
     public List<double> Purchases { get; } = new();
 
+    /// <summary>Play second of every Good or Evil level and every upgrade: what makes gold directly.</summary>
+    public List<double> IncomePurchases { get; } = new();
+
     public List<PlaythroughPromotion> Promotions { get; } = new();
 
     public List<PlaythroughReincarnation> Reincarnations { get; } = new();
@@ -40,12 +43,12 @@ internal sealed class PlaythroughLog
         }
     }
 
-    /// <summary>The longest stretch of play without a purchase: where it starts and how long it lasts.</summary>
-    public (double From, double Length) LongestGap()
+    /// <summary>The longest stretch of play between two of <paramref name="purchases"/>: where it starts and how long it lasts.</summary>
+    public (double From, double Length) LongestGap(IEnumerable<double> purchases)
     {
         var (from, length) = (0.0, 0.0);
         var last = 0.0;
-        foreach (var at in Purchases.Append(PlaySeconds))
+        foreach (var at in purchases.Append(PlaySeconds))
         {
             if (at - last > length)
             {

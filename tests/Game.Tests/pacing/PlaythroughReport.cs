@@ -68,10 +68,12 @@ internal static class PlaythroughReport
         }
         text.Append('\n');
         Shop(text, log);
-        var (gapFrom, gap) = log.LongestGap();
-        var stretches = Stretches(log, 600);
+        var (gapFrom, gap) = log.LongestGap(log.Purchases);
         text.Append(CultureInfo.InvariantCulture,
-            $"Longest stretch of play without a purchase: {Duration(gap)}, from {Duration(gapFrom)}; stretches over 10 min: {stretches}.\n");
+            $"Longest stretch of play without a purchase: {Duration(gap)}, from {Duration(gapFrom)}; stretches over 10 min: {Stretches(log.Purchases, log.PlaySeconds, 600)}.\n");
+        var (levelFrom, levelGap) = log.LongestGap(log.IncomePurchases);
+        text.Append(CultureInfo.InvariantCulture,
+            $"Longest stretch without a Good or Evil level or an upgrade: {Duration(levelGap)}, from {Duration(levelFrom)}; stretches over 10 min: {Stretches(log.IncomePurchases, log.PlaySeconds, 600)}.\n");
         var wait = log.LongestPromotionWait();
         text.Append(CultureInfo.InvariantCulture,
             $"Longest wait for a promotion: {Duration(wait.Length)}, for level {wait.Level} in run {wait.Run + 1}.\n");
@@ -133,12 +135,12 @@ internal static class PlaythroughReport
         }
     }
 
-    /// <summary>How many stretches of play without a purchase last longer than <paramref name="seconds"/>.</summary>
-    public static int Stretches(PlaythroughLog log, double seconds)
+    /// <summary>How many stretches between <paramref name="purchases"/> (up to <paramref name="end"/>) last longer than <paramref name="seconds"/>.</summary>
+    public static int Stretches(IEnumerable<double> purchases, double end, double seconds)
     {
         var count = 0;
         var last = 0.0;
-        foreach (var at in log.Purchases.Append(log.PlaySeconds))
+        foreach (var at in purchases.Append(end))
         {
             if (at - last > seconds)
             {
