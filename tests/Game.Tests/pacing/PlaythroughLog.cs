@@ -25,6 +25,9 @@ internal sealed class PlaythroughLog
 
     public List<PlaythroughMinute> Minutes { get; } = new();
 
+    /// <summary>Lifetime gold, as a power of ten, just before and just after each return's offline pay.</summary>
+    public List<(double Before, double After)> Returns { get; } = new();
+
     /// <summary>Diamonds the country paid in all (career peaks).</summary>
     public int DiamondsEarned { get; set; }
 

@@ -68,6 +68,11 @@ internal static class PlaythroughReport
         }
         text.Append('\n');
         Shop(text, log);
+        if (log.Returns.Count > 0)
+        {
+            var returns = string.Join(", ", log.Returns.Select(r => $"{Power(r.Before)} to {Power(r.After)}"));
+            text.Append(CultureInfo.InvariantCulture, $"Lifetime gold before and after each return's offline pay: {returns}.\n");
+        }
         var (gapFrom, gap) = log.LongestGap(log.Purchases);
         text.Append(CultureInfo.InvariantCulture,
             $"Longest stretch of play without a purchase: {Duration(gap)}, from {Duration(gapFrom)}; stretches over 10 min: {Stretches(log.Purchases, log.PlaySeconds, 600)}.\n");

@@ -66,6 +66,9 @@ internal sealed class PlaythroughSessions
 
     private void StartSession()
     {
+        var returning = _fixture is not null;
+        // What the last session saved on quitting; the new launch resets the statics.
+        var before = PlaythroughBot.Log10(Wallet.lifetimeGold);
         _fixture = new GameFixture(_store, s_start.AddSeconds(_log.WallSeconds));
         // The statics start afresh with every launch; the tutorial is not part of this player's story.
         TutorialManager.isEnd = true;
@@ -74,6 +77,10 @@ internal sealed class PlaythroughSessions
         _fixture.Headless.FrameTime = FrameSeconds;
         _log.Sessions++;
         Step();
+        if (returning)
+        {
+            _log.Returns.Add((before, PlaythroughBot.Log10(Wallet.lifetimeGold)));
+        }
     }
 
     private void PlaySecond()

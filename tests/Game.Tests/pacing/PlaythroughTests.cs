@@ -6,14 +6,12 @@ public sealed class PlaythroughTests
 {
     private const string UpdateVariable = "UPDATE_PACING";
 
-    private static readonly Dictionary<(string, PlaythroughPlan), PlaythroughLog> s_runs = new();
-
     [Fact]
     public void The_content_folder_playthrough_matches_a_headless_run()
     {
         var expected = PlaythroughReport.Markdown([
-            (PlaythroughPlan.Routine, Run(SceneNames.Usa)), (PlaythroughPlan.Continuous, Run(SceneNames.Usa, PlaythroughPlan.Continuous)),
-            (PlaythroughPlan.Routine, Run(SceneNames.Russia)), (PlaythroughPlan.Continuous, Run(SceneNames.Russia, PlaythroughPlan.Continuous))]);
+            (PlaythroughPlan.Routine, Run(SceneNames.Usa, PlaythroughPlan.Routine)), (PlaythroughPlan.Continuous, Run(SceneNames.Usa, PlaythroughPlan.Continuous)),
+            (PlaythroughPlan.Routine, Run(SceneNames.Russia, PlaythroughPlan.Routine)), (PlaythroughPlan.Continuous, Run(SceneNames.Russia, PlaythroughPlan.Continuous))]);
         var path = Path.Combine(RepositoryRoot(), "src", "Game", "content", "PLAYTHROUGH.md");
         if (Environment.GetEnvironmentVariable(UpdateVariable) == "1")
         {
@@ -26,21 +24,12 @@ public sealed class PlaythroughTests
     [Fact]
     public void The_first_manager_comes_within_minutes_and_the_hero_reaches_level_seven_within_the_run()
     {
-        var log = Run(SceneNames.Usa);
+        var log = Run(SceneNames.Usa, PlaythroughPlan.Routine);
         Assert.InRange(log.Steps.Single(e => e.Name == "first manager").Play, 1, 10 * 60);
         Assert.Contains(log.Steps, e => e.Name.StartsWith("hero level 7", StringComparison.Ordinal));
     }
 
-    private static PlaythroughLog Run(string country, PlaythroughPlan? plan = null)
-    {
-        plan ??= PlaythroughPlan.Routine;
-        if (!s_runs.TryGetValue((country, plan), out var log))
-        {
-            log = new PlaythroughSessions(country).Play(plan.Session, plan.Away, plan.Reincarnations, plan.MaxPlay);
-            s_runs[(country, plan)] = log;
-        }
-        return log;
-    }
+    private static PlaythroughLog Run(string country, PlaythroughPlan plan) => PlaythroughRuns.Get(country, plan.Name);
 
     private static string RepositoryRoot()
     {
