@@ -22,9 +22,10 @@ internal static class PlaythroughReport
             them: each session ends by quitting the game, and the next starts it again on the same save with the clock moved
             on, so the offline progress pays for the time away. In play, once a second, the player taps the hero twice,
             collects every full bar, claims a new career peak's diamonds, takes every promotion and every affordable
-            upgrade at once, and buys the Good or Evil level with the lowest price per added gold per second, buying
-            prestige levels first when a promotion or an Evil level needs prestige (never more than a quarter of its gold
-            on one). In the diamond shop it buys the cheapest item that does something now (a boost below its cap, the
+            upgrade at once, saves for the panel's upgrade with the best score (price / income + price / added income)
+            while it beats that of the best business level, and otherwise buys the Good or Evil level (the armoury valued by
+            what it adds to the business it arms) with the lowest price per added gold per second, buying prestige levels
+            first when a promotion or an Evil level needs prestige (never more than a quarter of its gold on one). In the diamond shop it buys the cheapest item that does something now (a boost below its cap, the
             television perk, a time warp once a business has a manager; the birds' bite has no birds here). It
             reincarnates through the shares popup as soon as a claim would multiply income by {PlaythroughBot.ClaimAt:F0} or more
             (claimable plus owned shares over owned ones, from hero level 7), and stops at reincarnation
