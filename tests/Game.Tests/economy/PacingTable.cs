@@ -7,7 +7,7 @@ namespace Game.Tests.Economy;
 /// <summary>Writes content/PACING.md from <see cref="PacingModel"/> runs of each country.</summary>
 internal static class PacingTable
 {
-    public static string Markdown(IReadOnlyList<(string Country, IReadOnlyList<PacingReach> Reaches)> countries)
+    public static string Markdown(IReadOnlyList<(string Country, IReadOnlyList<PacingReach> Reaches, PacingLadder Ladder)> countries)
     {
         var text = new StringBuilder();
         text.Append("""
@@ -31,10 +31,17 @@ internal static class PacingTable
             over the previous one (the ramp: no business should take more than about ten times longer to
             reach than the one before it).
 
+            Above each table, the country's upgrade ladder from `<country>/upgrades.tsv`: its managers, its
+            revenue factors and its price range, against the price of the end business at its last milestone
+            level (the ladder should reach it, so the last upgrades are still a goal at the end).
+
             """);
-        foreach (var (country, reaches) in countries)
+        foreach (var (country, reaches, ladder) in countries)
         {
             text.Append(CultureInfo.InvariantCulture, $"\n## {country}\n\n");
+            var factors = string.Join(", ", ladder.Factors.Select(f => string.Create(CultureInfo.InvariantCulture, $"x{f.Key}: {f.Value}")));
+            text.Append(CultureInfo.InvariantCulture,
+                $"Upgrades: {ladder.Managers} managers and {ladder.Factors.Values.Sum()} revenue factors ({factors}), priced from 1e{ladder.Cheapest:F1} to 1e{ladder.Dearest:F1}; the end business, Evil 9, costs 1e{ladder.EndPrice:F1} at level {ladder.EndLevel}.\n\n");
             text.Append("| line | # | business | first price | prestige / level | owned after | wait | x |\n");
             text.Append("|---|---|---|---|---|---|---|---|\n");
             foreach (var line in new[] { BussinesType.GOOD, BussinesType.BAD })

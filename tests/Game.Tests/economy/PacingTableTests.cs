@@ -56,10 +56,24 @@ public sealed class PacingTableTests
         static double Last(IReadOnlyList<PacingReach> reaches, BussinesType line) => reaches.Single(r => r.Type == line && r.Number == 9).Seconds;
     }
 
+    [Theory]
+    [InlineData("Usa")]
+    [InlineData("Russia")]
+    public void The_upgrade_ladder_climbs_to_the_end_business_price_with_varied_factors(string country)
+    {
+        var ladder = PacingLadder.Of(country);
+
+        // The last upgrades are still a goal when the end business is within reach.
+        Assert.InRange(ladder.Dearest, ladder.EndPrice - 3, ladder.EndPrice + 3);
+        Assert.Equal([2f, 3f, 5f], ladder.Factors.Keys);
+        var total = ladder.Factors.Values.Sum();
+        Assert.All(ladder.Factors, f => Assert.InRange(f.Value, total / 5, total / 2));
+    }
+
     [Fact]
     public void The_content_folder_pacing_table_matches_the_tables()
     {
-        var expected = PacingTable.Markdown([("Usa", Run("Usa")), ("Russia", Run("Russia"))]);
+        var expected = PacingTable.Markdown([("Usa", Run("Usa"), PacingLadder.Of("Usa")), ("Russia", Run("Russia"), PacingLadder.Of("Russia"))]);
         var path = Path.Combine(RepositoryRoot(), "src", "Game", "content", "PACING.md");
 
         if (Environment.GetEnvironmentVariable(UpdateVariable) == "1")

@@ -8,7 +8,7 @@ public sealed class UpgradeContentTests
     [Theory]
     [InlineData("Usa")]
     [InlineData("Russia")]
-    public void Every_income_business_has_a_manager_priced_for_the_first_minutes_and_revenue_upgrades(string country)
+    public void Every_income_business_but_the_armoury_has_a_manager_priced_for_the_first_minutes_and_revenue_upgrades(string country)
     {
         var upgrades = UpgradeContent.ForCountry(country).Upgrades;
         var balance = BalanceContentLoader.ForCountry(country);
@@ -19,6 +19,13 @@ public sealed class UpgradeContentTests
             for (var n = 0; n < 10; n++)
             {
                 var own = upgrades.Where(u => u.bussinesType == (int)type && !u.isAll && u.bussinesNumber == n).ToList();
+                if (type == BussinesType.BAD && n == 9)
+                {
+                    // The armoury makes nothing to collect: its worth is business 8's bonus, so a manager or a
+                    // revenue factor of its own would sell the player nothing.
+                    Assert.Empty(own);
+                    continue;
+                }
                 var manager = Assert.Single(own, u => u.type == UpgradeType.MANAGER);
                 var ratio = (double)(float)(manager.floatPrice / new IdleFloat(prices[n]));
                 Assert.InRange(ratio, 100, 300);
