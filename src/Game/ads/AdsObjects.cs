@@ -10,4 +10,5 @@ public sealed record AdsObjects(
     AdmobConsent Consent,
     RewardedAdCard Card,
     ConsentDialog Dialog,
-    IAdsSdk Sdk);
+    IAdsSdk Sdk,
+    ISdkTimer Timer);

@@ -41,6 +41,8 @@ public static class AdsSetup
     /// <summary>Puts every static of the ads back to its start-of-process value.</summary>
     public static void ResetStatics()
     {
+        // The previous game's service must not answer into the next one.
+        (s_built?.Timer as IDisposable)?.Dispose();
         s_built = null;
         AdsBroker.ResetStatics();
         AddManager.ResetStatics();
@@ -78,6 +80,6 @@ public static class AdsSetup
 
         var manager = host.World.CreateRoot("AddManager").AddComponent<AddManager>();
         manager.adsBroker = broker;
-        return new AdsObjects(manager, broker, consent, card, dialog, sdk);
+        return new AdsObjects(manager, broker, consent, card, dialog, sdk, config.Timer);
     }
 }

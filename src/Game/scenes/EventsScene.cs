@@ -15,7 +15,7 @@ namespace Game.Scenes;
 public static class EventsScene
 {
     /// <summary>Where the button that opens the genetics lab sits on the canvas: the city's top left, under the income chips.</summary>
-    public static readonly Rect GeneticsButtonRect = new(8, 184, 88, 90);
+    public static readonly Rect GeneticsButtonRect = new(8, 226, 88, 90);
 
     /// <summary>What was built, for wiring and tests.</summary>
     public sealed record Parts(BirdControler Birds, GeneticsView.Parts Genetics, DogTvControler Television);

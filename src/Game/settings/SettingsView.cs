@@ -17,8 +17,8 @@ public static class SettingsView
     public const string ConsentText = "Ad consent";
     public const string HowText = "How to play";
 
-    /// <summary>Where the gear sits on the country's canvas: top left, under the currency bar.</summary>
-    public static readonly Rect GearRect = new(12, 126, 60, 60);
+    /// <summary>Where the gear sits on the country's canvas: the city's top right, under the reincarnation button.</summary>
+    public static readonly Rect GearRect = new(508, 176, 60, 60);
 
     private const float CardWidth = 520f;
     private const float CardHeight = 604f;

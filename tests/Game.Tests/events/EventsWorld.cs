@@ -20,7 +20,7 @@ internal sealed class EventsWorld
         Fixture = new GameFixture(store, seed: seed);
         Country = country;
         beforeOpen?.Invoke(this);
-        GameSetup.RegisterCountry(Fixture.Host, new CountrySceneOptions(country) { WithHero = withHero, WithProgression = false },
+        GameSetup.RegisterCountry(Fixture.Host, new CountrySceneOptions(country) { WithHero = withHero, WithProgression = false, WithAds = false },
             built => Parts = built);
         Fixture.Open(country);
     }

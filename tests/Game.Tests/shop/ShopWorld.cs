@@ -22,7 +22,7 @@ internal sealed class ShopWorld
         Fixture = new GameFixture(store, start: Now);
         Country = country;
         before?.Invoke(this);
-        Parts = Fixture.OpenCountry(new CountrySceneOptions(country) { WithProgression = false, WithHero = withHero, WithEvents = false });
+        Parts = Fixture.OpenCountry(new CountrySceneOptions(country) { WithProgression = false, WithHero = withHero, WithEvents = false, WithAds = false });
         Offline.goldIndicator = Coins;
         Shop.goldIndicator = Coins;
         Shop.television = Perks;

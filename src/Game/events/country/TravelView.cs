@@ -24,7 +24,7 @@ public static class TravelView
     public const string UnlockNote = "Buy the ticket once and fly between the countries for free, as often as you like.";
     public const string UnlockText = "BUY TICKET";
 
-    public static readonly Rect ButtonRect = new(8, 154, 132, 40);
+    public static readonly Rect ButtonRect = new(8, 178, 132, 40);
 
     public const float CardWidth = 520f;
     public const float CardHeight = 580f;

@@ -21,7 +21,7 @@ public static class GagsView
     /// <summary>Where the shoe lies on the street.</summary>
     public static readonly Rect ShoeRect = new(128, 534, 48, 27);
 
-    public static readonly Rect TesseractRect = new(40, 226, 84, 84);
+    public static readonly Rect TesseractRect = new(246, 214, 84, 84);
 
     /// <summary>Seconds of the shoe's flight at the hero's resting speed.</summary>
     public const float ShoeFlight = 1.3f;
