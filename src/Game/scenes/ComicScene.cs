@@ -57,6 +57,7 @@ public static class ComicScene
         hint.Color = Palette.TextDim;
 
         BuildTapAnywhere(host, canvas);
+        SceneAudio.BuildComic(host);
     }
 
     private static void BuildTapAnywhere(GameHost host, GameObject canvas)

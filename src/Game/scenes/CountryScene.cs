@@ -54,6 +54,7 @@ public static class CountryScene
         var ads = options.WithAds ? AdsSetup.Build(host) : null;
         var parts = new CountryParts(gameManager, wallet, rows, menu, progression, career, ads, ads is null ? null : new AdOffers());
         CountryLayout.Finish(canvas, camera, cityOverlay, parts, options);
+        SceneAudio.BuildCountry(host, parts);
         return parts;
     }
 

@@ -50,5 +50,7 @@ public static class GameStatics
         JobInfo.Instance = null;
         NewCareerPopup.Instance = null;
         AdsSetup.ResetStatics();
+        MusicManager.Instance = null;
+        SoundsManager.Instance = null;
     }
 }
