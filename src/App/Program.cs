@@ -61,7 +61,7 @@ public static class Program
         }
         var window = new RaylibWindowOptions(options.Frames, options.ScreenshotPath, options.ShowFps);
         return RaylibWindowHost.Run(
-            backend => CreateHost(services with { TextMeasurer = backend.TextMeasurer, Audio = backend.Audio }),
+            backend => CreateHost(services with { TextMeasurer = backend.TextMeasurer, Audio = backend.Audio, Screen = backend.Screen }),
             GameSetup.FirstScene,
             window);
     }

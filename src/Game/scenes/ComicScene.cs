@@ -58,6 +58,7 @@ public static class ComicScene
 
         BuildTapAnywhere(host, canvas);
         SceneAudio.BuildComic(host);
+        SceneScreen.BuildComic(host, canvas);
     }
 
     private static void BuildTapAnywhere(GameHost host, GameObject canvas)

@@ -55,6 +55,7 @@ public static class CountryScene
         var parts = new CountryParts(gameManager, wallet, rows, menu, progression, career, ads, ads is null ? null : new AdOffers());
         CountryLayout.Finish(canvas, camera, cityOverlay, parts, options);
         SceneAudio.BuildCountry(host, parts);
+        SceneScreen.BuildCountry(host, canvas, camera);
         return parts;
     }
 

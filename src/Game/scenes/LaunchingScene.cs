@@ -34,6 +34,7 @@ public static class LaunchingScene
 
         var loader = canvas.AddComponent<LaunchingLoader>();
         loader.Bar = bar;
+        SceneScreen.BuildLaunching(host, canvas);
     }
 
     private static VectorSprite Emblem()

@@ -14,7 +14,7 @@ namespace Game.Tests.Support;
 public sealed class GameFixture
 {
     public GameFixture(MemoryPreferenceStore? store = null, DateTime? start = null, int seed = 1, IPlatform? platform = null,
-        IAudioBackend? audio = null)
+        IAudioBackend? audio = null, IScreen? screen = null)
     {
         GameStatics.Reset();
         Store = store ?? new MemoryPreferenceStore();
@@ -25,6 +25,7 @@ public sealed class GameFixture
             Random = new SeededRandom(seed),
             Platform = platform ?? new RecordingPlatform(),
             Audio = audio ?? new SilentAudioBackend(),
+            Screen = screen ?? new FixedScreen(576f, 1024f),
         };
         Headless = new HeadlessHost(services, start);
         GameSetup.RegisterScenes(Headless.Host);
