@@ -16,6 +16,7 @@ public sealed class Mixdown
 
     private readonly float[] _dry;
     private readonly float[] _send;
+    private readonly Dictionary<(Instrument, float, float, float), float[]> _notes = new();
     private float[] _scratch = [];
     private uint _hits;
 
@@ -65,8 +66,14 @@ public sealed class Mixdown
         {
             throw new ArgumentOutOfRangeException(nameof(held), held, "Must be zero or more, and finite.");
         }
-        var sound = Scratch(NoteSynth.Length(instrument, held, SampleRate));
-        NoteSynth.Render(instrument, frequency, held, Math.Clamp(velocity, 0f, 1f), sound, SampleRate);
+        var level = Math.Clamp(velocity, 0f, 1f);
+        // Tunes repeat their notes: each distinct one is rendered once.
+        if (!_notes.TryGetValue((instrument, frequency, held, level), out var sound))
+        {
+            sound = new float[NoteSynth.Length(instrument, held, SampleRate)];
+            NoteSynth.Render(instrument, frequency, held, level, sound, SampleRate);
+            _notes[(instrument, frequency, held, level)] = sound;
+        }
         Place(sound, start, instrument.Send);
     }
 
@@ -137,8 +144,11 @@ public sealed class Mixdown
         }
     }
 
-    /// <summary>How many passes over the timeline an effect runs: a loop runs one pass to fill the effect's memory first.</summary>
-    private int Laps => Loop ? 2 : 1;
+    /// <summary>
+    /// Samples an effect runs before the timeline's start: a loop first plays its last stretch, as long as the effect
+    /// rings (or the whole loop, if shorter), so its start hears the tail of its end; a one-shot starts cold.
+    /// </summary>
+    private int WarmUp(float ringSeconds) => Loop ? Math.Min(_dry.Length, (int)(ringSeconds * SampleRate) + 1) : 0;
 
     private void AddEffects(float[] mix)
     {
@@ -150,9 +160,11 @@ public sealed class Mixdown
         }
         var length = mix.Length;
         var feedback = Math.Clamp(EchoFeedback, 0f, 0.95f);
-        for (var n = 0; n < length * Laps; n++)
+        var echoRing = echo is null || feedback <= 0f ? EchoDelay : EchoDelay * MathF.Log(0.001f) / MathF.Log(feedback);
+        var warmUp = WarmUp(MathF.Max(room?.RingTime(SampleRate) ?? 0f, echoRing) + (room is null ? 0f : 0.1f));
+        for (var n = -warmUp; n < length; n++)
         {
-            var i = n % length;
+            var i = n < 0 ? n + length : n;
             var sent = _send[i];
             var echoed = 0f;
             if (echo is not null)
@@ -161,7 +173,7 @@ public sealed class Mixdown
                 echo.Write(sent + echo.Last * feedback);
             }
             var roomed = room is null ? 0f : room.Process(sent + echoed) * RoomLevel;
-            if (n >= length * (Laps - 1))
+            if (n >= 0)
             {
                 mix[i] += echoed + roomed;
             }
@@ -173,12 +185,16 @@ public sealed class Mixdown
         var length = mix.Length;
         float lastIn = 0f, lastOut = 0f;
         var output = new float[length];
-        for (var n = 0; n < length * Laps; n++)
+        // The filter forgets with a time constant of about 15 ms; a second is plenty.
+        for (var n = -WarmUp(1f); n < length; n++)
         {
-            var i = n % length;
+            var i = n < 0 ? n + length : n;
             lastOut = mix[i] - lastIn + DcBlock * lastOut;
             lastIn = mix[i];
-            output[i] = lastOut;
+            if (n >= 0)
+            {
+                output[i] = lastOut;
+            }
         }
         Array.Copy(output, mix, length);
     }

@@ -10,6 +10,15 @@ namespace Game.Presentation;
 /// </summary>
 public static class AudioPlayers
 {
+    /// <summary>Starts making the clips in the background when they will be heard, so the first scene with music need not wait.</summary>
+    public static void Prepare(GameHost host)
+    {
+        if (host.Audio.IsAvailable)
+        {
+            AudioClips.Prepare();
+        }
+    }
+
     public static MusicManager BuildMusic(GameHost host)
     {
         var holder = host.World.CreateRoot("MusicManager");

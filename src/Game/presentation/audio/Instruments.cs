@@ -9,7 +9,7 @@ internal static class Instruments
     public static readonly Instrument Keys = new()
     {
         FmRatio = 1f,
-        FmIndex = 1.6f,
+        FmIndex = 2f,
         FmDecay = 0.45f,
         Envelope = new Adsr(0.004f, 1.4f, 0.2f, 0.35f),
         Gain = 0.42f,
@@ -43,7 +43,7 @@ internal static class Instruments
     public static readonly Instrument Flute = new()
     {
         Waveform = Waveform.Triangle,
-        Cutoff = 1800f,
+        Cutoff = 2600f,
         Vibrato = 0.15f,
         VibratoRate = 4.6f,
         VibratoDelay = 0.25f,

@@ -49,7 +49,7 @@ internal static class MainTheme
         score.Drums(DrumKind.Kick, "X.......X..x....", 0.25f, 0f, end, 0.7f);
         score.Drums(DrumKind.Snare, "....x.......x...", 0.25f, 0f, end - 1f, 0.55f, send: 0.15f);
         score.Drums(DrumKind.Clap, "....x.......x...", 0.25f, 32f, end - 4f, 0.35f, send: 0.2f);
-        score.Drums(DrumKind.ClosedHat, "x.X.x.X.x.X.x.X.", 0.25f, 0f, end, 0.65f);
+        score.Drums(DrumKind.ClosedHat, "x.X.x.X.x.X.x.X.", 0.25f, 0f, end, 0.8f);
         score.Drums(DrumKind.Shaker, "..x...x...x...x.", 0.25f, 0f, 32f, 0.45f);
         score.Drums(DrumKind.OpenHat, "..............................x.", 0.25f, 32f, end, 0.4f);
         // A little snare run into the top of the loop.

@@ -42,7 +42,7 @@ internal static class StoryTheme
         score.Drums(DrumKind.Kick, "X..x....", 0.5f, 0f, end, 0.6f);
         score.Drums(DrumKind.Brush, "..x...x.", 0.5f, 0f, end, 0.8f, send: 0.3f);
         score.Drums(DrumKind.Rim, ".......o", 0.5f, 0f, end, 0.6f, send: 0.2f);
-        score.Drums(DrumKind.ClosedHat, "xoxoxoxo", 0.5f, 0f, end, 0.4f);
+        score.Drums(DrumKind.ClosedHat, "xoxoxoxo", 0.5f, 0f, end, 0.6f);
         return mix.ToClip(name);
     }
 }

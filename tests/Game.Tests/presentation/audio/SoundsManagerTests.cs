@@ -96,6 +96,27 @@ public sealed class SoundsManagerTests
         Assert.Equal(1, Played(PROMOTION));
     }
 
+    [Fact]
+    public void Frames_of_cross_fading_music_and_effects_played_allocate_nothing()
+    {
+        var rig = new AudioRig();
+        rig.Step();
+        rig.Music.showMusic(MusicManager.ClipsTypes.XFILES);
+        rig.Sounds.playTap();
+        rig.RunSeconds(1f);
+        rig.Music.swapMusic(MusicManager.ClipsTypes.REINCARNATION);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 20; i++)
+        {
+            rig.Sounds.playTap();
+            rig.Step();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(rig.Music.isShowing || rig.Music.isHiding);
+    }
+
     private static void Play(SoundsManager sounds, string call)
     {
         switch (call)
