@@ -18,8 +18,6 @@ internal sealed class Score(Mixdown mix, float bpm)
     private const float Played = 0.72f;
     private const float Ghost = 0.4f;
 
-    public Mixdown Mix { get; } = mix;
-
     public float Beat { get; } = 60f / bpm;
 
     /// <summary>Share of an eighth by which every off-beat eighth is late (0 straight, 1/3 a full shuffle).</summary>
@@ -106,7 +104,7 @@ internal sealed class Score(Mixdown mix, float bpm)
             };
             if (strength > 0f)
             {
-                Mix.Hit(drum, Seconds(fromBeat + i * stepBeats), strength * velocity, send);
+                mix.Hit(drum, Seconds(fromBeat + i * stepBeats), strength * velocity, send);
             }
         }
     }
@@ -121,7 +119,7 @@ internal sealed class Score(Mixdown mix, float bpm)
     }
 
     private void Play(Instrument instrument, float beat, int midi, float lengthBeats, float velocity, float gate) =>
-        Mix.Note(instrument, Seconds(beat), Pitch.Hz(midi), lengthBeats * Beat * gate, velocity);
+        mix.Note(instrument, Seconds(beat), Pitch.Hz(midi), lengthBeats * Beat * gate, velocity);
 
     private static int Degree(Chord chord, string token)
     {
