@@ -57,7 +57,7 @@ public static class Program
         }
         var window = new RaylibWindowOptions(AppIdentity.Game.Title, options.Frames, options.ScreenshotPath, options.ShowFps, options.LayoutFile);
         return RaylibWindowHost.Run(
-            backend => CreateHost(services with { TextMeasurer = backend.TextMeasurer, Audio = backend.Audio }, signals),
+            backend => CreateHost(services with { TextMeasurer = backend.TextMeasurer, Audio = backend.Audio, Screen = backend.Screen }, signals),
             GameSetup.FirstScene,
             window);
     }

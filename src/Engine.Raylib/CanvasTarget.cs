@@ -1,31 +1,35 @@
 using System.Numerics;
 using Engine.Diagnostics;
+using Engine.Graphics;
 using Engine.UI;
 using Raylib_cs;
 
 namespace Engine.RaylibBackend;
 
-/// <summary>The fixed 576 x 1024 canvas as a render texture: drawn into each frame, then shown letterboxed.</summary>
+/// <summary>
+/// The canvas view as a render texture, a pixel per canvas unit: drawn into each frame, then shown letterboxed.
+/// The texture follows the view's size (576 x 1024 unless the game widens the view).
+/// </summary>
 internal sealed unsafe class CanvasTarget : IDisposable
 {
-    private const int Width = (int)Canvas.ReferenceWidth;
-    private const int Height = (int)Canvas.ReferenceHeight;
+    private RenderTexture2D _texture;
 
-    // Render textures are stored bottom-up; a negative source height flips them upright.
-    private static readonly Rectangle s_source = new(0, 0, Width, -Height);
+    public CanvasTarget() => _texture = Load((int)Canvas.ReferenceWidth, (int)Canvas.ReferenceHeight);
 
-    private readonly RenderTexture2D _texture;
-
-    public CanvasTarget()
+    /// <summary>Starts a frame of the view <paramref name="view"/>; drawing is in canvas units.</summary>
+    public void BeginDraw(Rect view)
     {
-        _texture = Raylib.LoadRenderTexture(Width, Height);
-        Raylib.SetTextureFilter(_texture.Texture, TextureFilter.Bilinear);
-    }
-
-    public void BeginDraw()
-    {
+        var width = Math.Max(1, (int)MathF.Round(view.Width));
+        var height = Math.Max(1, (int)MathF.Round(view.Height));
+        if (width != _texture.Texture.Width || height != _texture.Texture.Height)
+        {
+            Raylib.UnloadRenderTexture(_texture);
+            _texture = Load(width, height);
+        }
         Raylib.BeginTextureMode(_texture);
         Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(-view.X, -view.Y, 0f);
         // Plain alpha blending would also blend the texture's own alpha down, and the canvas would come out
         // translucent when presented or saved; destination alpha only ever accumulates here.
         Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
@@ -39,6 +43,7 @@ internal sealed unsafe class CanvasTarget : IDisposable
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
         Raylib.EndBlendMode();
+        Rlgl.PopMatrix();
         Raylib.EndTextureMode();
     }
 
@@ -46,7 +51,9 @@ internal sealed unsafe class CanvasTarget : IDisposable
     {
         var size = box.Size;
         var destination = new Rectangle(box.Offset.X, box.Offset.Y, size.X, size.Y);
-        Raylib.DrawTexturePro(_texture.Texture, s_source, destination, Vector2.Zero, 0f, Raylib_cs.Color.White);
+        // Render textures are stored bottom-up; a negative source height flips them upright.
+        var source = new Rectangle(0, 0, _texture.Texture.Width, -_texture.Texture.Height);
+        Raylib.DrawTexturePro(_texture.Texture, source, destination, Vector2.Zero, 0f, Raylib_cs.Color.White);
     }
 
     /// <summary>Writes the canvas as last drawn to a PNG; false (and a log line) when that fails.</summary>
@@ -86,8 +93,6 @@ internal sealed unsafe class CanvasTarget : IDisposable
         return true;
     }
 
-    public void Dispose() => Raylib.UnloadRenderTexture(_texture);
-
     private byte[]? EncodePng()
     {
         var image = Raylib.LoadImageFromTexture(_texture.Texture);
@@ -116,5 +121,14 @@ internal sealed unsafe class CanvasTarget : IDisposable
         {
             Raylib.UnloadImage(image);
         }
+    }
+
+    public void Dispose() => Raylib.UnloadRenderTexture(_texture);
+
+    private static RenderTexture2D Load(int width, int height)
+    {
+        var texture = Raylib.LoadRenderTexture(width, height);
+        Raylib.SetTextureFilter(texture.Texture, TextureFilter.Bilinear);
+        return texture;
     }
 }

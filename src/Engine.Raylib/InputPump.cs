@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Input;
+using Engine.UI;
 using Raylib_cs;
 
 namespace Engine.RaylibBackend;
@@ -8,7 +9,7 @@ namespace Engine.RaylibBackend;
 /// Turns what each Raylib poll gathered into latched engine input, by comparing with the state this pump saw
 /// last rather than with Raylib's per-poll "pressed" flags, so polling many times a frame loses no edge.
 /// </summary>
-internal sealed class InputPump(InputLatch latch)
+internal sealed class InputPump(InputLatch latch, CanvasView view)
 {
     private readonly bool[] _held = new bool[(int)Key.Count];
     private bool _pointerDown;
@@ -44,7 +45,7 @@ internal sealed class InputPump(InputLatch latch)
 
     private void ReadPointer()
     {
-        var box = Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var box = Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), view.Bounds);
         var position = box.ToCanvas(Raylib.GetMousePosition());
         if (position != _pointer)
         {

@@ -12,6 +12,9 @@ internal sealed class RaylibPainter(FontLibrary fonts) : IPainter
     private Rect[] _clips = new Rect[16];
     private int _clipDepth;
 
+    /// <summary>The canvas point at the render texture's top-left corner, where the view begins.</summary>
+    public Vector2 Origin { get; set; }
+
     public float MeasureText(string text, float size, FontWeight weight) => fonts.MeasureText(text, size, weight);
 
     /// <summary>Ends a clip the frame left open, so the scissor cannot leak into presenting.</summary>
@@ -151,13 +154,14 @@ internal sealed class RaylibPainter(FontLibrary fonts) : IPainter
         }
     }
 
-    private static void Scissor(Rect clip)
+    private void Scissor(Rect clip)
     {
-        // Inside a render texture the scissor is in the texture's top-left coordinates, the canvas's own.
-        var x = (int)MathF.Round(clip.X);
-        var y = (int)MathF.Round(clip.Y);
-        var right = (int)MathF.Round(clip.Right);
-        var bottom = (int)MathF.Round(clip.Bottom);
+        // Inside a render texture the scissor is in the texture's top-left coordinates, which the drawing transform
+        // does not move: the view's origin is taken off by hand.
+        var x = (int)MathF.Round(clip.X - Origin.X);
+        var y = (int)MathF.Round(clip.Y - Origin.Y);
+        var right = (int)MathF.Round(clip.Right - Origin.X);
+        var bottom = (int)MathF.Round(clip.Bottom - Origin.Y);
         Raylib.BeginScissorMode(x, y, Math.Max(0, right - x), Math.Max(0, bottom - y));
     }
 

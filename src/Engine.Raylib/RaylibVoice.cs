@@ -78,8 +78,15 @@ internal sealed unsafe class RaylibVoice(RaylibAudioBackend owner, Sound sound) 
         owner.Forget(this);
     }
 
+    /// <summary>Loads the clip as a sound; null when Raylib cannot.</summary>
+    public static RaylibVoice? Load(RaylibAudioBackend owner, AudioClip clip)
+    {
+        var sound = LoadSound(clip);
+        return Raylib.IsSoundValid(sound) ? new RaylibVoice(owner, sound) : null;
+    }
+
     /// <summary>Builds a 16-bit mono wave in Raylib's memory and loads it as a sound.</summary>
-    public static Sound LoadSound(AudioClip clip)
+    private static Sound LoadSound(AudioClip clip)
     {
         var samples = clip.Samples;
         var data = (short*)Raylib.MemAlloc((uint)(samples.Length * sizeof(short)));

@@ -14,7 +14,7 @@ internal sealed class WindowLoop(GameHost host, RaylibPainter painter, CanvasTar
 
     private static readonly Raylib_cs.Color s_backdrop = new(14, 14, 20, 255);
 
-    private readonly InputPump _input = new(host.Latch);
+    private readonly InputPump _input = new(host.Latch, host.View);
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly TapTargetReport? _layout = options.LayoutFile is { } file ? new TapTargetReport(host, file) : null;
 
@@ -57,14 +57,16 @@ internal sealed class WindowLoop(GameHost host, RaylibPainter painter, CanvasTar
 
     private void DrawFrame()
     {
-        canvas.BeginDraw();
+        var view = host.View.Bounds;
+        canvas.BeginDraw(view);
+        painter.Origin = view.Min;
         host.Render(painter);
         painter.EndFrame();
         canvas.EndDraw();
 
         Raylib.BeginDrawing();
         Raylib.ClearBackground(s_backdrop);
-        canvas.Present(Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+        canvas.Present(Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), view));
         if (options.ShowFps)
         {
             Raylib.DrawFPS(8, 8);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Graphics;
 using Engine.RaylibBackend;
 
 namespace Window.Tests;
@@ -24,6 +25,25 @@ public sealed class LetterboxTests
         AssertNear(new Vector2(width, height), box.Offset * 2 + box.Size, 1.01f);
         Assert.Equal(box.Offset, new Vector2(MathF.Round(box.Offset.X), MathF.Round(box.Offset.Y)));
         Assert.True(MathF.Abs(box.Size.X - width) < 0.01f || MathF.Abs(box.Size.Y - height) < 0.01f, "the canvas fills neither side");
+    }
+
+    [Theory]
+    [InlineData(40, 30, -96f, 0f, 768f, 1024f)] // a tiny window, the widest canvas
+    [InlineData(5000, 300, -96f, 0f, 768f, 1024f)] // an extremely wide window: bars at the sides
+    [InlineData(300, 5000, 8.727f, -186.18f, 558.55f, 1210.18f)] // an extremely narrow one, a tall canvas: bars above and below
+    [InlineData(1300, 1000, -96f, 0f, 768f, 1024f)]
+    public void AWiderOrTallerViewIsLetterboxedWholeAndMapsBackToItsOwnCorners(int width, int height, float x, float y, float w, float h)
+    {
+        var view = new Rect(x, y, w, h);
+
+        var box = Letterbox.For(width, height, view);
+
+        AssertNear(view.Min, box.ToCanvas(box.Offset), 0.01f);
+        AssertNear(new Vector2(view.Right, view.Bottom), box.ToCanvas(box.Offset + box.Size), 0.01f);
+        Assert.Equal(w / h, box.Size.X / box.Size.Y, 3);
+        Assert.True(box.Size.X <= width + 0.01f && box.Size.Y <= height + 0.01f, "the canvas does not fit the window");
+        Assert.True(MathF.Abs(box.Size.X - width) < 0.01f || MathF.Abs(box.Size.Y - height) < 0.01f, "the canvas fills neither side");
+        AssertNear(new Vector2(width, height), box.Offset * 2 + box.Size, 1.01f);
     }
 
     [Fact]

@@ -33,7 +33,7 @@ public sealed class GameHost
         Routines = new RoutineScheduler(Time);
         World = new World(this);
         Scenes = new SceneManager(this);
-        Renderer = new SceneRenderer(World);
+        Renderer = new SceneRenderer(World, View);
         _events = new UiEventSystem(this);
     }
 
@@ -56,6 +56,9 @@ public sealed class GameHost
 
     public SceneRenderer Renderer { get; }
 
+    /// <summary>The part of canvas space shown in the window; the game widens it to fit the screen.</summary>
+    public CanvasView View { get; } = new();
+
     public IPreferenceStore Store => Services.Store;
 
     public IWallClock Clock => Services.Clock;
@@ -65,6 +68,8 @@ public sealed class GameHost
     public IAudioBackend Audio => Services.Audio;
 
     public IPlatform Platform => Services.Platform;
+
+    public IScreen Screen => Services.Screen;
 
     public ITextMeasurer TextMeasurer => Services.TextMeasurer;
 

@@ -21,6 +21,9 @@ public sealed record GameHostServices
 
     public IPlatform Platform { get; init; } = new RecordingPlatform();
 
+    /// <summary>The display: a window's size on the desktop; without a window, the reference canvas's.</summary>
+    public IScreen Screen { get; init; } = new FixedScreen(UI.Canvas.ReferenceWidth, UI.Canvas.ReferenceHeight);
+
     public ITextMeasurer TextMeasurer { get; init; } = new ApproximateTextMeasurer();
 
     public ExecutionOrderTable ExecutionOrder { get; init; } = ExecutionOrderTable.Empty;

@@ -12,10 +12,15 @@ namespace Engine.Hosting;
 public sealed class SceneRenderer
 {
     private readonly World _world;
+    private readonly CanvasView _view;
     private readonly List<SpriteRenderer> _sprites = new();
     private readonly List<Canvas> _canvases = new();
 
-    internal SceneRenderer(World world) => _world = world;
+    internal SceneRenderer(World world, CanvasView view)
+    {
+        _world = world;
+        _view = view;
+    }
 
     /// <summary>Number of sprites drawn in the last frame.</summary>
     public int SpritesDrawn { get; private set; }
@@ -23,7 +28,7 @@ public sealed class SceneRenderer
     public void Render(IPainter painter)
     {
         var camera = FindCamera(_world);
-        painter.FillRect(new Rect(0, 0, Canvas.ReferenceWidth, Canvas.ReferenceHeight), camera?.Background ?? Color.Black);
+        painter.FillRect(_view.Bounds, camera?.Background ?? Color.Black);
         if (camera is not null)
         {
             DrawWorld(painter, camera);
@@ -32,7 +37,7 @@ public sealed class SceneRenderer
         for (var i = 0; i < _canvases.Count; i++)
         {
             var root = _canvases[i].GameObject;
-            UiLayout.LayoutCanvas(root);
+            UiLayout.LayoutCanvas(root, _view.Bounds);
             DrawNode(painter, root, 1f);
         }
     }
@@ -43,7 +48,7 @@ public sealed class SceneRenderer
         CanvasOrder.Collect(_world, _canvases);
         for (var i = 0; i < _canvases.Count; i++)
         {
-            UiLayout.LayoutCanvas(_canvases[i].GameObject);
+            UiLayout.LayoutCanvas(_canvases[i].GameObject, _view.Bounds);
         }
     }
 

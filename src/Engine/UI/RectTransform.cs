@@ -57,8 +57,16 @@ public sealed class RectTransform
         return this;
     }
 
+    /// <summary>Stretched over the whole parent with no inset, offset or scale.</summary>
+    public bool FillsParent =>
+        AnchorMin == Vector2.Zero && AnchorMax == Vector2.One && SizeDelta == Vector2.Zero && AnchoredPosition == Vector2.Zero
+        && Scale == Vector2.One && FeedbackScale == 1f;
+
     /// <summary>The size this rectangle has inside a parent of the given size.</summary>
     public Vector2 SizeIn(Vector2 parentSize) => (AnchorMax - AnchorMin) * parentSize + SizeDelta;
+
+    /// <summary>Widens the drawn and tapped rectangle to the view; children are still placed on the reference canvas.</summary>
+    internal void Cover(Rect view) => WorldRect = view;
 
     /// <summary>Computes <see cref="WorldRect"/> from the parent's local rectangle and canvas placement.</summary>
     internal void Layout(Vector2 parentMin, Vector2 parentSize, Vector2 parentOrigin, Vector2 parentScale,

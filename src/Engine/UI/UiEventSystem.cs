@@ -156,7 +156,7 @@ internal sealed class UiEventSystem
         CanvasOrder.Collect(_host.World, _canvases);
         for (var i = 0; i < _canvases.Count; i++)
         {
-            UiLayout.LayoutCanvas(_canvases[i].GameObject);
+            UiLayout.LayoutCanvas(_canvases[i].GameObject, _host.View.Bounds);
         }
     }
 

@@ -112,6 +112,8 @@ public sealed class Character : Component, ICareerClock, IHeroPay
 
     public IDiamondBurst? diamondIndicator { get; set; }
 
+    public ICareerSounds? sounds { get; set; }
+
     /// <summary>Raised after each promotion with the new level.</summary>
     public event Action<int>? OnLevelUp;
 
@@ -166,6 +168,7 @@ public sealed class Character : Component, ICareerClock, IHeroPay
     {
         jobBoostBuf = Clamp(jobBoostBuf + TapBoost, minBoost, maxBoost + maxBoostBuffor);
         clicks += 1;
+        sounds?.playTap();
     }
 
     /// <summary>A tap worth four.</summary>
@@ -173,6 +176,7 @@ public sealed class Character : Component, ICareerClock, IHeroPay
     {
         jobBoostBuf = Clamp(jobBoostBuf + SpecialTapBoost, minBoost, maxBoost + maxBoostBuffor);
         clicks += SpecialTapClicks;
+        sounds?.playTap();
     }
 
     /// <summary>The promotion button's action: pays the next job's price and takes the job.</summary>
@@ -188,6 +192,7 @@ public sealed class Character : Component, ICareerClock, IHeroPay
         setLevel();
         anim?.changeAnim(level);
         addBonus(jobs[level]);
+        sounds?.playPromotion();
         TriggerOnLevelUp(level);
         if (SaveBroker.GetInt(peakKey, 0) < level)
         {

@@ -161,6 +161,8 @@ public sealed partial class BirdControler : Component
         return v < p ? BirdType.AD : v < p + 0.2f ? BirdType.FAST : BirdType.NORMAL;
     }
 
+    public IBirdSounds? sounds { get; set; }
+
     /// <summary>Catches the bird in flight: drops its parcel. Each bird is caught at most once.</summary>
     public void onCatch()
     {
@@ -180,6 +182,7 @@ public sealed partial class BirdControler : Component
             curBird.Children[0].GetComponent<Animator>()?.SetTrigger(shootHash);
         }
         catchCount += 1;
+        sounds?.playBird();
     }
 
     /// <summary>The old guy's cork: catches the bird if it can still be caught.</summary>

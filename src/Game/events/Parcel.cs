@@ -5,6 +5,8 @@ using Engine.Scenes;
 using Engine.Sprites;
 using Engine.Timing;
 
+using Game.Core;
+
 namespace Game.Events;
 
 /// <summary>
@@ -85,6 +87,7 @@ public sealed class Parcel : Component
     public void unpack()
     {
         isReleased = false;
+        BirdControler.Instance?.sounds?.playParcel();
         var angle = Transform.LocalRotation % 360f;
         if (angle < 0f)
         {

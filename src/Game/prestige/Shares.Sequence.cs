@@ -97,7 +97,8 @@ public sealed partial class Shares
             ascendAnimations[i].SetTrigger(ascendTrigger);
         }
         fader?.block();
-        music?.showReincarnationMusic();
+        music?.swapReincarnationMusic();
+        sounds?.playReincarnation();
         StartRoutine(MusicRoutine());
         StartRoutine(ClaimRoutine());
     }

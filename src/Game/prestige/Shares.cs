@@ -103,6 +103,8 @@ public sealed partial class Shares : Component, IBackLayer
 
     public IReincarnationMusic? music { get; set; }
 
+    public IReincarnationSounds? sounds { get; set; }
+
     public int heroLevel => hero?.heroLevel ?? 0;
 
     public bool isOpen => popup is { ActiveSelf: true };

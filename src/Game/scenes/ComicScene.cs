@@ -51,6 +51,8 @@ public static class ComicScene
         catcher.RectTransform!.Stretch();
         catcher.AddComponent<TouchBlocker>().Tapped += manager.onTap;
         BuildPrivacy(canvas);
+        SceneAudio.BuildComic(host);
+        SceneScreen.BuildComic(host, canvas);
     }
 
     private static Animator TapPrompt(GameObject canvas)

@@ -103,6 +103,8 @@ public static class CountryScene
             Gags = gags,
         };
         CountryLayout.Finish(canvas, camera, cityOverlay, parts, options);
+        SceneAudio.BuildCountry(host, parts);
+        SceneScreen.BuildCountry(host, canvas, camera);
         return parts;
     }
 

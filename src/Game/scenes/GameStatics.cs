@@ -77,5 +77,17 @@ public static class GameStatics
         GeneticImprovements.lighted = false;
         SergeyInfo.Instance = null;
         FeaturesManager.Instance = null;
+        MusicManager.Instance = null;
+        SoundsManager.Instance = null;
+        ScreenAdjusterManager.Instance = null;
+        ScreenAdjusterManager.dRatio = 1f;
+        ScreenAdjusterManager.dwUI = 0f;
+        ScreenAdjusterManager.dw2D = 0f;
+        ScreenAdjusterManager.dYRatio = 1f;
+        ScreenAdjusterManager.dsYRatio = 1f;
+        ScreenAdjusterManager.dshUI = 0f;
+        ScreenAdjusterManager.cRect = new Engine.Graphics.Rect(0f, 0f, ScreenAdjusterManager.baseWidthUI, ScreenAdjusterManager.baseHeightUI);
+        PhoneOrientation.curOrientation = 0;
+        OrientationManager.Instance = null;
     }
 }

@@ -2,6 +2,7 @@ using Engine.Graphics;
 using Engine.Hosting;
 using Engine.UI;
 using Game.Core;
+using Game.Presentation;
 using Game.Ui;
 
 namespace Game.Scenes;
@@ -34,6 +35,9 @@ public static class LaunchingScene
 
         var loader = canvas.AddComponent<LaunchingLoader>();
         loader.Bar = bar;
+        SceneScreen.BuildLaunching(host, canvas);
+        // The loading screen shows for a while: time enough to make the music.
+        AudioPlayers.Prepare(host);
     }
 
     private static VectorSprite Emblem()

@@ -11,7 +11,7 @@ namespace Game.Settings;
 /// The settings popup: sound and music volume in four steps, the buy-amount rounding switch, the outward links with
 /// the one-time bonus of the two social pages, the ad consent form, the how-to-play panel and the quit button.
 /// </summary>
-public sealed class Settings : Component, IBackLayer
+public sealed class Settings : Component, IBackLayer, IVolumeSettings
 {
     public const string notificationKey = "notification_key";
     public const string roundingKey = "rouding_key";

@@ -2,6 +2,8 @@ using Engine.Mathematics;
 using Engine.Scenes;
 using Engine.UI;
 
+using Game.Core;
+
 namespace Game.Story;
 
 /// <summary>
@@ -94,6 +96,6 @@ public sealed class EndComic : Component
         {
             frames[i].GameObject.SetActive(false);
         }
-        music?.showMainMusic();
+        music?.returnToMainMusic();
     }
 }

@@ -1,3 +1,4 @@
+using Engine.Audio;
 using Engine.Hosting;
 using Engine.Platform;
 using Engine.Randomness;
@@ -12,11 +13,20 @@ namespace Game.Tests.Support;
 /// </summary>
 public sealed class GameFixture
 {
-    public GameFixture(MemoryPreferenceStore? store = null, DateTime? start = null, int seed = 1, IPlatform? platform = null)
+    public GameFixture(MemoryPreferenceStore? store = null, DateTime? start = null, int seed = 1, IPlatform? platform = null,
+        IAudioBackend? audio = null, IScreen? screen = null)
     {
         GameStatics.Reset();
         Store = store ?? new MemoryPreferenceStore();
-        var services = new GameHostServices { Store = Store, ExecutionOrder = GameSetup.ExecutionOrder(), Random = new SeededRandom(seed), Platform = platform ?? new RecordingPlatform() };
+        var services = new GameHostServices
+        {
+            Store = Store,
+            ExecutionOrder = GameSetup.ExecutionOrder(),
+            Random = new SeededRandom(seed),
+            Platform = platform ?? new RecordingPlatform(),
+            Audio = audio ?? new SilentAudioBackend(),
+            Screen = screen ?? new FixedScreen(576f, 1024f),
+        };
         Headless = new HeadlessHost(services, start);
         GameSetup.RegisterScenes(Headless.Host);
     }

@@ -1,3 +1,4 @@
+using Game.Core;
 using Game.Prestige;
 
 namespace Game.Tests.Prestige;
@@ -9,7 +10,7 @@ internal sealed class RecordingMusic : IReincarnationMusic
 
     public List<(string Call, double At)> Calls { get; } = new();
 
-    public void showReincarnationMusic() => Calls.Add(("show", Now()));
+    public void swapReincarnationMusic() => Calls.Add(("show", Now()));
 
     public void hideMusic() => Calls.Add(("hide", Now()));
 }

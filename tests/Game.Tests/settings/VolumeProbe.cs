@@ -1,3 +1,4 @@
+using Game.Core;
 using Game.Settings;
 
 namespace Game.Tests.Preferences;

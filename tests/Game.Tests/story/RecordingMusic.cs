@@ -1,3 +1,4 @@
+using Game.Core;
 using Game.Story;
 
 namespace Game.Tests.Story;
@@ -11,5 +12,5 @@ internal sealed class RecordingMusic : IStoryMusic
 
     public void showEndComicMusic() => Calls.Add("end");
 
-    public void showMainMusic() => Calls.Add("main");
+    public void returnToMainMusic() => Calls.Add("main");
 }

@@ -1,0 +1,7 @@
+namespace Game.Core;
+
+/// <summary>The sound effect of a reincarnation claimed.</summary>
+public interface IReincarnationSounds
+{
+    void playReincarnation();
+}
