@@ -7,7 +7,7 @@ internal static class PlaythroughRuns
 
     public static PlaythroughLog Get(string country, string planName)
     {
-        var plan = planName == PlaythroughPlan.Routine.Name ? PlaythroughPlan.Routine : PlaythroughPlan.Continuous;
+        var plan = PlaythroughPlan.Named(planName);
         if (!s_runs.TryGetValue((country, plan.Name), out var log))
         {
             log = new PlaythroughSessions(country).Play(plan.Session, plan.Away, plan.Reincarnations, plan.MaxPlay);

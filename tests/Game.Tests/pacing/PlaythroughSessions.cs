@@ -72,8 +72,8 @@ internal sealed class PlaythroughSessions
         _fixture = new GameFixture(_store, s_start.AddSeconds(_log.WallSeconds));
         // The statics start afresh with every launch; the tutorial is not part of this player's story.
         TutorialManager.isEnd = true;
-        // Birds and the television come on top of what this player reaches.
-        _fixture.OpenCountry(new CountrySceneOptions(_country) { WithAds = false, WithEvents = false });
+        // Birds, the television and the genetics lab as in the game; the ads answer on their own threads, in real time.
+        _fixture.OpenCountry(new CountrySceneOptions(_country) { WithAds = false });
         _fixture.Headless.Render = false;
         _fixture.Headless.FrameTime = FrameSeconds;
         _log.Sessions++;
