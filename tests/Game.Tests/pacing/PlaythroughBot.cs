@@ -25,6 +25,7 @@ internal sealed class PlaythroughBot
 
     private readonly PlaythroughLog _log;
     private readonly int _tapsPerSecond;
+    private readonly int _claimCap;
     private double _play;
     private double _wall;
     private Engine.Scenes.GameObject? _seenBird;
@@ -32,10 +33,11 @@ internal sealed class PlaythroughBot
     private Parcel? _parcel;
     private BirdControler? _catcher;
 
-    public PlaythroughBot(PlaythroughLog log, int tapsPerSecond)
+    public PlaythroughBot(PlaythroughLog log, int tapsPerSecond, int claimCap)
     {
         _log = log;
         _tapsPerSecond = tapsPerSecond;
+        _claimCap = claimCap;
     }
 
     /// <summary>Reincarnations so far: the current run's number.</summary>
@@ -413,7 +415,7 @@ internal sealed class PlaythroughBot
     private void Reincarnate()
     {
         var shares = Shares.Instance!;
-        if (shares.heroLevel < Shares.memberLvl || shares.sharesMultiplier() < new IdleFloat(ClaimAt))
+        if (Run >= _claimCap || shares.heroLevel < Shares.memberLvl || shares.sharesMultiplier() < new IdleFloat(ClaimAt))
         {
             return;
         }

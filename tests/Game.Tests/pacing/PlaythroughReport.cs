@@ -37,8 +37,9 @@ internal static class PlaythroughReport
 
             The same player also plays {continuous.Name}, with no time away, up to reincarnation {continuous.Reincarnations}
             or {continuous.MaxPlay / 3600:F0} hours: there only the content moves the run on, so its dead stretches show.
-            Last, {PlaythroughPlan.TwoHours.Name} without a break, reincarnating whenever a claim doubles income: what the
-            birds and the genetics add up to over the first two hours.
+            Last, {PlaythroughPlan.TwoHours.Name} without a break, reincarnating whenever a claim doubles income up to
+            reincarnation {PlaythroughPlan.TwoHours.ClaimCap}, then playing that run on: what the birds and the genetics add up to over
+            the first two hours.
 
             "Play" counts only the time in sessions; "wall" adds the time away.
 

@@ -10,7 +10,7 @@ internal static class PlaythroughRuns
         var plan = PlaythroughPlan.Named(planName);
         if (!s_runs.TryGetValue((country, plan.Name), out var log))
         {
-            log = new PlaythroughSessions(country).Play(plan.Session, plan.Away, plan.Reincarnations, plan.MaxPlay);
+            log = new PlaythroughSessions(country, plan.ClaimCap).Play(plan.Session, plan.Away, plan.Reincarnations, plan.MaxPlay);
             s_runs[(country, plan.Name)] = log;
         }
         return log;

@@ -30,11 +30,11 @@ internal sealed class PlaythroughSessions
     private int _minutePurchases;
     private int _nextGoldPower = 3;
 
-    public PlaythroughSessions(string country, int tapsPerSecond = 2)
+    public PlaythroughSessions(string country, int claimCap = int.MaxValue, int tapsPerSecond = 2)
     {
         _country = country;
         _log = new PlaythroughLog(country);
-        _bot = new PlaythroughBot(_log, tapsPerSecond);
+        _bot = new PlaythroughBot(_log, tapsPerSecond, claimCap);
     }
 
     public PlaythroughLog Log => _log;
