@@ -1,6 +1,7 @@
 using Game.Career;
 using Game.Core;
 using Game.Economy;
+using Game.Events;
 using Game.Presentation;
 using Game.Prestige;
 using Game.Shop;
@@ -11,7 +12,9 @@ namespace Game.Tests.Pacing;
 /// A simple player acting on the current country scene once a second: taps the hero, collects full bars, claims a
 /// new career peak's diamonds, takes every promotion and every affordable upgrade, saves for an upgrade that is a
 /// better deal than any business level, buys the business level with the best price per added income (topping up
-/// prestige when a promotion or an Evil level needs it), buys the cheapest useful shop item it can pay for, and reincarnates as soon as a claim would at least double income.
+/// prestige when a promotion or an Evil level needs it), buys the cheapest useful shop item it can pay for, catches
+/// every bird, buys a genetic skill whenever it can pay for one, and reincarnates as soon as a claim would at least
+/// double income.
 /// </summary>
 internal sealed class PlaythroughBot
 {
@@ -19,17 +22,22 @@ internal sealed class PlaythroughBot
     public const float ClaimAt = 2f;
 
     private const int MaxPurchasesPerDecision = 200;
-    private const int BiteItem = 5;
 
     private readonly PlaythroughLog _log;
     private readonly int _tapsPerSecond;
+    private readonly int _claimCap;
     private double _play;
     private double _wall;
+    private Engine.Scenes.GameObject? _seenBird;
+    private PlaythroughBird? _falling;
+    private Parcel? _parcel;
+    private BirdControler? _catcher;
 
-    public PlaythroughBot(PlaythroughLog log, int tapsPerSecond)
+    public PlaythroughBot(PlaythroughLog log, int tapsPerSecond, int claimCap)
     {
         _log = log;
         _tapsPerSecond = tapsPerSecond;
+        _claimCap = claimCap;
     }
 
     /// <summary>Reincarnations so far: the current run's number.</summary>
@@ -51,13 +59,17 @@ internal sealed class PlaythroughBot
         var hero = Character.Instance!;
         if (NewCareerPopup.Instance?.panel is { ActiveSelf: true })
         {
-            _log.DiamondsEarned += NewCareerPopup.rewardAmount();
+            var reward = NewCareerPopup.rewardAmount();
+            _log.DiamondsEarned += reward;
+            _log.Diamonds.Add(new PlaythroughDiamonds(reward, FromBird: false, _play, _wall));
             NewCareerPopup.Instance.getReward();
         }
         for (var i = 0; i < _tapsPerSecond; i++)
         {
             hero.speedUp();
         }
+        OpenedParcel();
+        CatchBird();
         Collect();
         var saving = BuyUpgrades();
         Promote(hero, saving);
@@ -66,7 +78,100 @@ internal sealed class PlaythroughBot
             BuyBusinessLevels();
         }
         BuyInShop();
+        BuySkill();
         Reincarnate();
+    }
+
+    /// <summary>Catches a bird in flight the way a tap on it does, noting each bird once.</summary>
+    private void CatchBird()
+    {
+        var birds = BirdControler.Instance;
+        if (birds is not { isFlying: true, curBird: { } bird } || ReferenceEquals(bird, _seenBird))
+        {
+            return;
+        }
+        _seenBird = bird;
+        var flight = new PlaythroughBird(_play, birds.curBirdType.ToString());
+        _log.Birds.Add(flight);
+        if (birds.button is not { Interactable: true })
+        {
+            return;
+        }
+        birds.onCatch();
+        flight.Caught = true;
+        (_falling, _parcel, _catcher) = (flight, birds.parcel, birds);
+    }
+
+    /// <summary>What the last caught bird's parcel paid, once it has opened; a new launch of the game drops it.</summary>
+    private void OpenedParcel()
+    {
+        var birds = BirdControler.Instance;
+        if (_falling is null || _parcel is null)
+        {
+            return;
+        }
+        if (birds is null || !ReferenceEquals(birds, _catcher))
+        {
+            // The scene was loaded again before the parcel opened: it is gone unpaid.
+            (_falling, _parcel) = (null, null);
+            return;
+        }
+        if (_parcel.isReleased)
+        {
+            return;
+        }
+        _falling.Opened = true;
+        if (birds.curReward == 1)
+        {
+            _falling.Diamonds = birds.bonusDiamond;
+            _log.Diamonds.Add(new PlaythroughDiamonds(birds.bonusDiamond, FromBird: true, _play, _wall));
+        }
+        else
+        {
+            _falling.GoldLog = Log10(birds.bonusGold);
+            _falling.GoldSecondsOfIncome = ToDouble(birds.bonusGold) / Math.Max(ToDouble(IncomeInfo.Instance?.income ?? default), 1);
+        }
+        (_falling, _parcel) = (null, null);
+    }
+
+    /// <summary>
+    /// Buys a genetic skill whenever the tokens pay for one. Every purchase costs the same whatever the branch: the
+    /// player takes the branch with the fewest skills bought, the birds first, then the businesses, then the hero.
+    /// </summary>
+    private void BuySkill()
+    {
+        var genetics = GeneticImprovements.Instance;
+        if (genetics is null)
+        {
+            return;
+        }
+        var price = genetics.getActualPrice();
+        if (price <= 0 || Wallet.tt < price)
+        {
+            return;
+        }
+        var branch = -1;
+        for (var b = 0; b < GeneticImprovements.branches; b++)
+        {
+            var bought = Math.Max(genetics.applied[b], genetics.pending[b]);
+            if (bought < GeneticImprovements.skillInBranch && (branch < 0 || bought < Math.Max(genetics.applied[branch], genetics.pending[branch])))
+            {
+                branch = b;
+            }
+        }
+        if (branch < 0)
+        {
+            return;
+        }
+        var skill = Math.Max(genetics.applied[branch], genetics.pending[branch]) + 1;
+        var before = genetics.getLevel();
+        genetics.onSkillUP(branch);
+        if (genetics.getLevel() > before)
+        {
+            var name = GeneticsContentLoader.Game.Skill(branch, skill).Name;
+            _log.Skills.Add(new PlaythroughSkill(branch, skill, name, price, _play, _wall));
+            Bought();
+        }
     }
 
     /// <summary>
@@ -303,15 +408,14 @@ internal sealed class PlaythroughBot
         0 or 1 => shop.totalIncome + shop.incomeMultis[i] <= shop.maxIncome,
         2 or 3 => shop.totalSpeed + shop.speedMultis[i - 2] <= shop.maxSpeed,
         ShopManager.TvItem => !shop.isTvBonus,
-        // This build has no birds for the bite to act on.
-        BiteItem => false,
+        ShopManager.BiteItem => !shop.isBirdBite,
         _ => Rows.incomeObjects.Any(list => list.Any(r => r.haveManager && r.level > 0)),
     };
 
     private void Reincarnate()
     {
         var shares = Shares.Instance!;
-        if (shares.heroLevel < Shares.memberLvl || shares.sharesMultiplier() < new IdleFloat(ClaimAt))
+        if (Run >= _claimCap || shares.heroLevel < Shares.memberLvl || shares.sharesMultiplier() < new IdleFloat(ClaimAt))
         {
             return;
         }

@@ -28,8 +28,15 @@ internal sealed class PlaythroughLog
     /// <summary>Lifetime gold, as a power of ten, just before and just after each return's offline pay.</summary>
     public List<(double Before, double After)> Returns { get; } = new();
 
-    /// <summary>Diamonds the country paid in all (career peaks).</summary>
+    /// <summary>Diamonds the career peaks paid in all.</summary>
     public int DiamondsEarned { get; set; }
+
+    /// <summary>Every payment of diamonds, career peaks and bird parcels, in order.</summary>
+    public List<PlaythroughDiamonds> Diamonds { get; } = new();
+
+    public List<PlaythroughBird> Birds { get; } = new();
+
+    public List<PlaythroughSkill> Skills { get; } = new();
 
     public double PlaySeconds { get; set; }
 
@@ -44,6 +51,21 @@ internal sealed class PlaythroughLog
         {
             Steps.Add(new PlaythroughStep(name, play, wall));
         }
+    }
+
+    /// <summary>The payment of diamonds that brought the total paid to <paramref name="total"/>, if any did.</summary>
+    public PlaythroughDiamonds? DiamondsReached(int total)
+    {
+        var sum = 0;
+        foreach (var paid in Diamonds)
+        {
+            sum += paid.Amount;
+            if (sum >= total)
+            {
+                return paid;
+            }
+        }
+        return null;
     }
 
     /// <summary>The longest stretch of play between two of <paramref name="purchases"/>: where it starts and how long it lasts.</summary>

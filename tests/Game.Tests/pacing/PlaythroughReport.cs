@@ -25,14 +25,21 @@ internal static class PlaythroughReport
             upgrade at once, saves for the panel's upgrade with the best score (price / income + price / added income)
             while it beats that of the best business level, and otherwise buys the Good or Evil level (the armoury valued by
             what it adds to the business it arms) with the lowest price per added gold per second, buying prestige levels
-            first when a promotion or an Evil level needs prestige (never more than a quarter of its gold on one). In the diamond shop it buys the cheapest item that does something now (a boost below its cap, the
-            television perk, a time warp once a business has a manager; the birds' bite has no birds here). It
-            reincarnates through the shares popup as soon as a claim would multiply income by {PlaythroughBot.ClaimAt:F0} or more
+            first when a promotion or an Evil level needs prestige (never more than a quarter of its gold on one). In the
+            diamond shop it buys the cheapest item that does something now (a boost below its cap, a perk not owned, a
+            time warp once a business has a manager). It catches every bird through the bird's own catch, so the parcel
+            falls, opens and pays as in the game, and buys a genetic skill whenever its tokens pay for the next one
+            (every purchase costs the same whatever the branch: it takes the branch with the fewest skills bought, birds
+            first, then businesses, then the hero). The television doubles revenue at each run's first start, as in the
+            game. It reincarnates through the shares popup as soon as a claim would multiply income by {PlaythroughBot.ClaimAt:F0} or more
             (claimable plus owned shares over owned ones, from hero level 7), and stops at reincarnation
-            {plan.Reincarnations} or after {plan.MaxPlay / 3600:F0} hours of play. No tutorial, ads, birds or television.
+            {plan.Reincarnations} or after {plan.MaxPlay / 3600:F0} hours of play. No tutorial or ads.
 
             The same player also plays {continuous.Name}, with no time away, up to reincarnation {continuous.Reincarnations}
             or {continuous.MaxPlay / 3600:F0} hours: there only the content moves the run on, so its dead stretches show.
+            Last, {PlaythroughPlan.TwoHours.Name} without a break, reincarnating whenever a claim doubles income up to
+            reincarnation {PlaythroughPlan.TwoHours.ClaimCap}, then playing that run on: what the birds and the genetics add up to over
+            the first two hours.
 
             "Play" counts only the time in sessions; "wall" adds the time away.
 
@@ -46,6 +53,11 @@ internal static class PlaythroughReport
 
     private static void Country(StringBuilder text, PlaythroughPlan plan, PlaythroughLog log)
     {
+        if (plan == PlaythroughPlan.TwoHours)
+        {
+            TwoHours(text, plan, log);
+            return;
+        }
         text.Append(CultureInfo.InvariantCulture, $"""
 
             ## {log.Country}: {plan.Name}
@@ -69,6 +81,8 @@ internal static class PlaythroughReport
         }
         text.Append('\n');
         Shop(text, log);
+        Birds(text, log, log.PlaySeconds);
+        Genetics(text, log);
         if (log.Returns.Count > 0)
         {
             var returns = string.Join(", ", log.Returns.Select(r => $"{Power(r.Before)} to {Power(r.After)}"));
@@ -97,8 +111,61 @@ internal static class PlaythroughReport
                 $"First shop purchase: {first.Name} at {Duration(first.Play)} of play ({Duration(first.Wall)} wall); {log.ShopBuys.Count} in all.\n"));
         var boost = log.ShopBuys.FirstOrDefault(b => b.Item < 4);
         text.Append(boost is null
-            ? string.Create(CultureInfo.InvariantCulture, $"First permanent boost: none; the career paid {log.DiamondsEarned} diamonds in all, the cheapest boost costs 200.\n")
+            ? string.Create(CultureInfo.InvariantCulture, $"First permanent boost: none bought; the cheapest boost costs {BoostPrice}.\n")
             : string.Create(CultureInfo.InvariantCulture, $"First permanent boost: {boost.Name} at {Duration(boost.Play)} of play ({Duration(boost.Wall)} wall).\n"));
+    }
+
+    private const int BoostPrice = 200;
+
+    /// <summary>What the birds brought, the diamonds paid in all, and when they first added up to a boost.</summary>
+    private static void Birds(StringBuilder text, PlaythroughLog log, double until)
+    {
+        var birds = log.Birds.Where(b => b.Play <= until).ToList();
+        var gold = birds.Where(b => b.Opened && b.Diamonds == 0).ToList();
+        var diamonds = birds.Where(b => b.Opened && b.Diamonds > 0).ToList();
+        var kinds = string.Join(", ", birds.GroupBy(b => b.Kind).OrderBy(g => g.Key, StringComparer.Ordinal)
+            .Select(g => string.Create(CultureInfo.InvariantCulture, $"{g.Key.ToLowerInvariant()} {g.Count()}")));
+        var goldSum = gold.Count == 0 ? double.NegativeInfinity : Math.Log10(gold.Sum(b => Math.Pow(10, b.GoldLog - gold.Max(x => x.GoldLog)))) + gold.Max(x => x.GoldLog);
+        var worth = gold.Count == 0 ? 0 : gold.Select(b => b.GoldSecondsOfIncome).Order().ElementAt(gold.Count / 2);
+        text.Append(CultureInfo.InvariantCulture,
+            $"Birds: {birds.Count} came ({(kinds.Length == 0 ? "none" : kinds)}), {birds.Count(b => b.Caught)} caught, {birds.Count(b => b.Opened)} parcels opened; "
+            + $"{gold.Count} paid gold, {Power(goldSum)} in all (a median parcel worth {Duration(worth)} of income), "
+            + $"{diamonds.Count} paid {diamonds.Sum(b => b.Diamonds)} diamonds.\n");
+        var paid = log.Diamonds.Where(d => d.Play <= until).ToList();
+        var reached = log.DiamondsReached(BoostPrice);
+        text.Append(CultureInfo.InvariantCulture,
+            $"Diamonds paid: {paid.Where(d => !d.FromBird).Sum(d => d.Amount)} by the career, {paid.Where(d => d.FromBird).Sum(d => d.Amount)} by birds; ");
+        text.Append(reached is null || reached.Play > until
+            ? string.Create(CultureInfo.InvariantCulture, $"together they never reach the {BoostPrice} of the first boost.\n")
+            : string.Create(CultureInfo.InvariantCulture, $"together they reach the {BoostPrice} of the first boost at {Duration(reached.Play)} of play ({Duration(reached.Wall)} wall), before the time warps this player buys.\n"));
+    }
+
+    private static void Genetics(StringBuilder text, PlaythroughLog log)
+    {
+        var first = log.Skills.FirstOrDefault();
+        text.Append(first is null
+            ? "Genetic skills: none bought.\n"
+            : string.Create(CultureInfo.InvariantCulture,
+                $"Genetic skills: the first, {first.Name} (branch {first.Branch + 1}, skill {first.Skill}, {first.Price} tokens), at {Duration(first.Play)} of play ({Duration(first.Wall)} wall); {log.Skills.Count} bought in all.\n"));
+    }
+
+    private static void TwoHours(StringBuilder text, PlaythroughPlan plan, PlaythroughLog log)
+    {
+        text.Append(CultureInfo.InvariantCulture, $"""
+
+            ## {log.Country}: {plan.Name}
+
+            {log.Reincarnations.Count} reincarnations in {Duration(log.PlaySeconds)} of play, the first at {(log.Reincarnations.Count == 0 ? "none" : Duration(log.Reincarnations[0].Play))}.
+
+            """);
+        Birds(text, log, log.PlaySeconds);
+        Shop(text, log);
+        Genetics(text, log);
+        text.Append("\n| skill | branch | tokens | play |\n|---|---|---|---|\n");
+        foreach (var skill in log.Skills)
+        {
+            text.Append(CultureInfo.InvariantCulture, $"| {skill.Name} | {skill.Branch + 1}.{skill.Skill} | {skill.Price} | {Duration(skill.Play)} |\n");
+        }
     }
 
     private static void Promotions(StringBuilder text, PlaythroughLog log)

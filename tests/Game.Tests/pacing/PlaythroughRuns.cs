@@ -7,10 +7,10 @@ internal static class PlaythroughRuns
 
     public static PlaythroughLog Get(string country, string planName)
     {
-        var plan = planName == PlaythroughPlan.Routine.Name ? PlaythroughPlan.Routine : PlaythroughPlan.Continuous;
+        var plan = PlaythroughPlan.Named(planName);
         if (!s_runs.TryGetValue((country, plan.Name), out var log))
         {
-            log = new PlaythroughSessions(country).Play(plan.Session, plan.Away, plan.Reincarnations, plan.MaxPlay);
+            log = new PlaythroughSessions(country, plan.ClaimCap).Play(plan.Session, plan.Away, plan.Reincarnations, plan.MaxPlay);
             s_runs[(country, plan.Name)] = log;
         }
         return log;

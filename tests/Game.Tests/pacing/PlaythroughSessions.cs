@@ -30,11 +30,11 @@ internal sealed class PlaythroughSessions
     private int _minutePurchases;
     private int _nextGoldPower = 3;
 
-    public PlaythroughSessions(string country, int tapsPerSecond = 2)
+    public PlaythroughSessions(string country, int claimCap = int.MaxValue, int tapsPerSecond = 2)
     {
         _country = country;
         _log = new PlaythroughLog(country);
-        _bot = new PlaythroughBot(_log, tapsPerSecond);
+        _bot = new PlaythroughBot(_log, tapsPerSecond, claimCap);
     }
 
     public PlaythroughLog Log => _log;
@@ -72,8 +72,8 @@ internal sealed class PlaythroughSessions
         _fixture = new GameFixture(_store, s_start.AddSeconds(_log.WallSeconds));
         // The statics start afresh with every launch; the tutorial is not part of this player's story.
         TutorialManager.isEnd = true;
-        // Birds and the television come on top of what this player reaches.
-        _fixture.OpenCountry(new CountrySceneOptions(_country) { WithAds = false, WithEvents = false });
+        // Birds, the television and the genetics lab as in the game; the ads answer on their own threads, in real time.
+        _fixture.OpenCountry(new CountrySceneOptions(_country) { WithAds = false });
         _fixture.Headless.Render = false;
         _fixture.Headless.FrameTime = FrameSeconds;
         _log.Sessions++;

@@ -11,7 +11,8 @@ public sealed class PlaythroughTests
     {
         var expected = PlaythroughReport.Markdown([
             (PlaythroughPlan.Routine, Run(SceneNames.Usa, PlaythroughPlan.Routine)), (PlaythroughPlan.Continuous, Run(SceneNames.Usa, PlaythroughPlan.Continuous)),
-            (PlaythroughPlan.Routine, Run(SceneNames.Russia, PlaythroughPlan.Routine)), (PlaythroughPlan.Continuous, Run(SceneNames.Russia, PlaythroughPlan.Continuous))]);
+            (PlaythroughPlan.Routine, Run(SceneNames.Russia, PlaythroughPlan.Routine)), (PlaythroughPlan.Continuous, Run(SceneNames.Russia, PlaythroughPlan.Continuous)),
+            (PlaythroughPlan.TwoHours, Run(SceneNames.Usa, PlaythroughPlan.TwoHours)), (PlaythroughPlan.TwoHours, Run(SceneNames.Russia, PlaythroughPlan.TwoHours))]);
         var path = Path.Combine(RepositoryRoot(), "src", "Game", "content", "PLAYTHROUGH.md");
         if (Environment.GetEnvironmentVariable(UpdateVariable) == "1")
         {
