@@ -34,6 +34,7 @@ public static class CountryLayout
 
         var back = canvas.AddComponent<BackKey>();
         back.Add(parts.Menu.Controller, 0);
+        back.Add(parts.Travel, FlyingInfoView.SortOrder);
         if (parts.Progression is { } progression)
         {
             back.Add(progression.Info, ProgressionScene.PopupsSortOrder);

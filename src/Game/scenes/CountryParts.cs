@@ -15,4 +15,8 @@ public sealed record CountryParts(
     ProgressionScene.Parts? Progression,
     CareerScene.Parts? Career,
     AdsObjects? Ads,
-    IAdOffers? AdOffers);
+    IAdOffers? AdOffers,
+    TopBar.Parts TopBar,
+    CountersView.Parts Counters,
+    BuildingsManager Skyline,
+    FlyingInfo Travel);

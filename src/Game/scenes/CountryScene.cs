@@ -43,16 +43,28 @@ public static class CountryScene
         }
 
         var city = host.World.CreateRoot("City");
-        CityBackdrop.Build(city);
+        var town = CityBackdrop.Build(city);
+        var skyline = SkylineView.Build(city, town, CityBackdrop.StreetY, options.Country, balance);
         CareerScene.Parts? career = null;
         if (options.WithHero)
         {
             career = CareerScene.Build(host, options.Career ?? CareerContentLoader.ForCountry(options.Country), city, canvas, cityOverlay, menu.Panels[0].GameObject);
             gameManager.career = career.Hero;
         }
-        TopBar.Build(canvas, wallet);
+        var topBar = TopBar.Build(canvas, wallet);
+        var counters = CountersView.Build(host, topBar.Gold, topBar.GoldIcon, topBar.Diamonds, topBar.DiamondIcon);
+        rows.moneyPop = counters.Pops;
+        rows.goldIndicator = topBar.Gold;
+        if (career is not null)
+        {
+            var burst = new CareerDiamondBurst(topBar.Diamonds);
+            career.NewCareer.diamondIndicator = burst;
+            career.Hero.diamondIndicator = burst;
+        }
+        var travel = FlyingInfoView.Build(UiFactory.Canvas(host, "TravelPopups", FlyingInfoView.SortOrder), options.Country);
         var ads = options.WithAds ? AdsSetup.Build(host) : null;
-        var parts = new CountryParts(gameManager, wallet, rows, menu, progression, career, ads, ads is null ? null : new AdOffers());
+        var parts = new CountryParts(gameManager, wallet, rows, menu, progression, career, ads, ads is null ? null : new AdOffers(),
+            topBar, counters, skyline, travel);
         CountryLayout.Finish(canvas, camera, cityOverlay, parts, options);
         return parts;
     }

@@ -20,6 +20,9 @@ public static class GameSetup
         .Set<ConstantReceiver>(-90)
         // Rows load their levels and register with their panels before the panels count what to reveal.
         .Set<ScrollObjectsManager>(-50)
+        // The skyline raises the buildings of the levels the rows loaded; the tower's fill-in floors know their sprites first.
+        .Set<FloorControler>(10)
+        .Set<BuildingsManager>(20)
         // The hero divides its stored tap bonus out of rows that have already loaded.
         .Set<Character>(50)
         // The city follows the panels after they have moved in the frame.

@@ -49,6 +49,11 @@ public static class GameStatics
         HeroAnimation.Instance = null;
         JobInfo.Instance = null;
         NewCareerPopup.Instance = null;
+        CoinIndicator.Instance = null;
+        DiamondIndicator.Instance = null;
+        MoneyPopPuller.Instance = null;
+        MoneyPileCamera.Instance = null;
+        BuildingsManager.Instance = null;
         AdsSetup.ResetStatics();
     }
 }
