@@ -29,7 +29,7 @@ public static class FlyingInfoView
         var holder = canvas.CreateChild("FlyingInfo");
         holder.RectTransform!.Stretch();
         var info = holder.AddComponent<FlyingInfo>();
-        info.current = Math.Max(0, IndexOf(country));
+        info.current = Launcher.getIndex(country);
 
         var panel = holder.CreateChild("Panel");
         panel.RectTransform!.Stretch();
@@ -94,17 +94,5 @@ public static class FlyingInfoView
             .Circle(16, 45, 5, Pigments.Sky)
             .GlintBar(30, 38, 70, 38, 2.5f)
             .Build();
-    }
-
-    private static int IndexOf(string country)
-    {
-        for (var i = 0; i < Launcher.sceneNames.Count; i++)
-        {
-            if (Launcher.sceneNames[i] == country)
-            {
-                return i;
-            }
-        }
-        return -1;
     }
 }

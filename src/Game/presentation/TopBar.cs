@@ -16,8 +16,8 @@ public static class TopBar
 {
     public const float Height = 90f;
 
-    /// <summary>The diamond panel's size and the canvas y of its middle.</summary>
-    public static readonly Vector2 DiamondPanelSize = new(150f, 46f);
+    /// <summary>The diamond panel's size (narrow enough that its outline is out of sight when tucked away) and the canvas y of its middle.</summary>
+    public static readonly Vector2 DiamondPanelSize = new(138f, 46f);
 
     public const float DiamondPanelY = Height + 8f + 23f;
 
@@ -42,7 +42,7 @@ public static class TopBar
         var gold = Counter(bar, "Gold", new Rect(8, 8, 288, 72), CurrencyIcons.Coin(), Palette.Gold);
         var coin = gold.Pill.GameObject.AddComponent<CoinIndicator>();
         coin.text = Number(gold.Pill, gold.TextRect, 40, Palette.Gold);
-        coin.anim = PopAnimator(gold.Pill.GameObject);
+        coin.anim = PopAnimator(gold.Icon.GameObject);
 
         var prestige = Counter(bar, "Prestige", new Rect(304, 8, 264, 34), CurrencyIcons.Crown(), Palette.Prestige);
         wallet.prestigeText = Label(prestige.Pill, prestige.TextRect, 22, Palette.Prestige);
@@ -65,7 +65,7 @@ public static class TopBar
         indicator.rt = rect;
         rect.AnchoredPosition = new Vector2(indicator.xin, DiamondPanelY);
         indicator.text = Number(panel.Pill, panel.TextRect, 24, Palette.Diamond);
-        indicator.anim = PopAnimator(panel.Pill.GameObject);
+        indicator.anim = PopAnimator(panel.Icon.GameObject);
         return (indicator, panel.Icon);
     }
 
@@ -109,11 +109,12 @@ public static class TopBar
     }
 
     /// <summary>The counter's "pop" when a piece lands or gold is collected: the icon jumps up in size and settles.</summary>
-    private static Animator PopAnimator(GameObject pill)
+    private static Animator PopAnimator(GameObject icon)
     {
-        var animator = pill.AddComponent<Animator>();
+        // On the icon itself: a track with a path would look its target up at every pop.
+        var animator = icon.AddComponent<Animator>();
         animator.AddState(new AnimationClip("idle", 0f))
-            .AddState(new AnimationClip(Indicator.popHash, 0.22f).Add(new ScaleTrack(1.3f, 1f) { Path = "Icon", Ease = Ease.EaseOut }));
+            .AddState(new AnimationClip(Indicator.popHash, 0.22f).Add(new ScaleTrack(1.3f, 1f) { Ease = Ease.EaseOut }));
         animator.AddTrigger(Indicator.popHash, Indicator.popHash);
         return animator;
     }
