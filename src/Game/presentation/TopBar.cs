@@ -64,7 +64,9 @@ public static class TopBar
         var indicator = panel.Pill.GameObject.AddComponent<DiamondIndicator>();
         indicator.rt = rect;
         rect.AnchoredPosition = new Vector2(indicator.xin, DiamondPanelY);
-        indicator.text = Number(panel.Pill, panel.TextRect, 24, Palette.Diamond);
+        // The narrow panel's number runs a little closer to its round end, so the largest count still fits.
+        var room = panel.TextRect;
+        indicator.text = Number(panel.Pill, new Rect(room.X, room.Y, room.Width + size.Y * 0.15f, room.Height), 24, Palette.Diamond);
         indicator.anim = PopAnimator(panel.Icon.GameObject);
         return (indicator, panel.Icon);
     }
