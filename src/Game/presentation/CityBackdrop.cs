@@ -39,13 +39,13 @@ public static class CityBackdrop
     {
         Place(worldRoot, "Stars", Stars(), new Vector2(0, 5.5f), -100);
         Place(worldRoot, "FarSkyline", Silhouettes(seed: 7, s_far, minHeight: 140, maxHeight: 380, windows: 0.06f, lit: false), new Vector2(0, StreetY + 2.5f), -90);
-        var town = Place(worldRoot, "Town", Silhouettes(seed: 3, Color.White, minHeight: 70, maxHeight: 240, windows: 0f, lit: false), new Vector2(0, StreetY + 2.5f), -88);
+        var town = Place(worldRoot, "Town", Silhouettes(seed: 3, Color.White, minHeight: 70, maxHeight: 240, windows: 0f, lit: false), new Vector2(0, StreetY + 2.5f), -89);
         var material = town.AddComponent<SpriteMaterial>().block;
         material.NearColor = s_townNear;
         material.FarColor = s_townFar;
         material.Near = -3f;
         material.Far = 3f;
-        Place(worldRoot, "TownWindows", Silhouettes(seed: 3, Color.Transparent, minHeight: 70, maxHeight: 240, windows: 0.16f, lit: true), new Vector2(0, StreetY + 2.5f), -87);
+        Place(worldRoot, "TownWindows", Silhouettes(seed: 3, Color.Transparent, minHeight: 70, maxHeight: 240, windows: 0.16f, lit: true), new Vector2(0, StreetY + 2.5f), -88);
         Place(worldRoot, "Street", Street(), new Vector2(0, StreetY - 5f), -70);
         return town;
     }

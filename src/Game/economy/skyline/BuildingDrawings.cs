@@ -12,6 +12,8 @@ internal static class BuildingDrawings
     public const float ShopWidth = 100f;
     public const float MidWidth = 112f;
     public const float MidRoofRoom = 72f;
+    public const float GlassWidth = 104f;
+    public const float GlassRoofRoom = 64f;
     public const float FloorWidth = 380f;
     public const float FloorHeight = 72f;
 
@@ -103,6 +105,41 @@ internal static class BuildingDrawings
             .Round(18, 17, 64, 42, 7, BuildingPen.Shade(accent, 0.6f))
             .Stamp(icon, 29, 15, 44);
         pen.Windows(98, 14, w - 116, 46, 9, 1, style.Lit, style.Dark, seed);
+        return pen.Build();
+    }
+
+    /// <summary>The glass tower a business keeps in its street once it has grown into the big tower.</summary>
+    public static VectorSprite Glass(BuildingDesign design, SkylineStyle style, VectorSprite icon, Color accent, int seed)
+    {
+        const float w = GlassWidth;
+        const float top = GlassRoofRoom;
+        var body = design.MidHeight + 150f;
+        var pen = new BuildingPen(w, top + body);
+        var glassTop = BuildingPen.Light(accent, 0.55f);
+        var glassBottom = BuildingPen.Shade(BuildingPen.Light(accent, 0.2f), 0.8f);
+        pen.Line(w / 2f, top - 30, w / 2f, 2, 3, Pigments.Steel)
+            .Circle(w / 2f, 4, 4, Pigments.Red)
+            .Box(22, top - 30, w - 44, 16, design.Trim)
+            .Box(10, top - 16, w - 20, 18, BuildingPen.Shade(design.Trim, 0.9f))
+            .Fade(6, top, w - 12, body, glassTop, glassBottom)
+            .Box(w - 24, top, 18, body, BuildingPen.Shade(glassBottom, 0.85f));
+        for (var x = 20f; x < w - 12f; x += 18f)
+        {
+            pen.Box(x, top + 62, 2.5f, body - 110, BuildingPen.Light(accent, 0.7f).WithAlpha(0.55f));
+        }
+        var rows = (int)((body - 110f) / 28f);
+        pen.Windows(10, top + 62, w - 24, rows * 28f, 4, rows, style.Lit, BuildingPen.Shade(glassBottom, 0.9f).WithAlpha(0f), seed);
+        for (var r = 0; r <= rows; r++)
+        {
+            pen.Box(6, top + 60 + r * 28f, w - 12, 2.5f, BuildingPen.Shade(glassBottom, 0.7f));
+        }
+        pen.Circle(w / 2f - 4, top + 30, 25, design.Trim)
+            .Circle(w / 2f - 4, top + 30, 21, BuildingPen.Shade(accent, 0.6f))
+            .Stamp(icon, w / 2f - 22, top + 12, 36)
+            .Box(6, top + body - 44, w - 12, 6, accent)
+            .Box(14, top + body - 36, w - 28, 36, BuildingPen.Shade(glassBottom, 0.6f))
+            .Box(w / 2f - 10, top + body - 32, 20, 32, style.Lit)
+            .Box(0, top + body - 5, w, 5, BuildingPen.Shade(design.Trim, 0.6f));
         return pen.Build();
     }
 

@@ -17,6 +17,9 @@ internal static class SkylineLayout
 
     public const float TowerX = 0f;
 
+    /// <summary>Behind everything of the town but the backdrop: the grown businesses' glass towers.</summary>
+    public const int GlassOrder = -87;
+
     public const int EmptyFloorOrder = -86;
     public const int FloorOrder = -85;
 

@@ -46,8 +46,13 @@ public static class SkylineView
             Rising(tiers[1], "Mid" + b, BuildingDrawings.Mid(design, style, icon, accent, b + 1),
                 new Vector2(SkylineLayout.StreetX[b], groundY), SkylineLayout.Order(SkylineLayout.MidOrder, b), manager);
             var floor = Array.IndexOf(SkylineLayout.FloorBusiness, b);
-            Popping(tiers[2], "Floor" + b, BuildingDrawings.Floor(design, style, icon, accent, b + 11),
-                new Vector2(SkylineLayout.TowerX, groundY + (floor + 0.5f) * floorH), SkylineLayout.FloorOrder, manager);
+            var centre = new Vector2(SkylineLayout.TowerX, groundY + (floor + 0.5f) * floorH);
+            var top = Popping(tiers[2], "Floor" + b, BuildingDrawings.Floor(design, style, icon, accent, b + 11), centre, SkylineLayout.FloorOrder, manager);
+            // The grown business also keeps a glass tower of its own where it stood, so the street stays full.
+            var glass = BuildingDrawings.Glass(design, style, icon, accent, b + 21);
+            var height = glass.Height / BuildingPen.UnitsPerWorld;
+            var rest = new Vector2(SkylineLayout.StreetX[b], groundY + height / 2f) - centre;
+            RisingSprite(top, "Glass", glass, rest, height, SkylineLayout.GlassOrder, manager);
         }
         manager.floors = Floors(root, groundY, floorH, style, manager);
         return manager;
@@ -73,10 +78,17 @@ public static class SkylineView
     /// <summary>A street building: its holder on the ground, its picture rising out of the street when shown.</summary>
     private static void Rising(GameObject tier, string name, VectorSprite sprite, Vector2 foot, int order, BuildingsManager manager)
     {
-        var (holder, body, animator) = Building(tier, name, sprite, order, manager);
+        var holder = tier.CreateChild(name);
         holder.Transform.LocalPosition = new Vector2(foot.X, 0f);
         var height = sprite.Height / BuildingPen.UnitsPerWorld;
-        var rest = new Vector2(0f, foot.Y + height / 2f);
+        RisingSprite(holder, "Body", sprite, new Vector2(0f, foot.Y + height / 2f), height, order, manager);
+        holder.SetActive(false);
+    }
+
+    /// <summary>A picture that rises out of the street to <paramref name="rest"/> and sinks back into it.</summary>
+    private static void RisingSprite(GameObject holder, string name, VectorSprite sprite, Vector2 rest, float height, int order, BuildingsManager manager)
+    {
+        var (body, animator) = Sprite(holder, name, sprite, order, manager);
         var sunk = rest - new Vector2(0f, height + 0.05f);
         // Built sunk, so a building that appears during a frame is out of sight until its animation starts.
         body.Transform.LocalPosition = sunk;
@@ -86,24 +98,25 @@ public static class SkylineView
     /// <summary>A tower floor: its holder at its place in the tower, its picture popping in when shown.</summary>
     private static GameObject Popping(GameObject parent, string name, VectorSprite sprite, Vector2 centre, int order, BuildingsManager manager)
     {
-        var (holder, body, animator) = Building(parent, name, sprite, order, manager);
+        var holder = parent.CreateChild(name);
         holder.Transform.LocalPosition = centre;
+        var (body, animator) = Sprite(holder, "Body", sprite, order, manager);
         body.Transform.LocalScale = Vector2.Zero;
         SkylineAnimations.Popping(animator);
+        holder.SetActive(false);
         return holder;
     }
 
-    private static (GameObject Holder, GameObject Body, Animator Animator) Building(GameObject parent, string name, VectorSprite sprite, int order, BuildingsManager manager)
+    /// <summary>An animated picture of a building, whose hide animation reports to the skyline.</summary>
+    private static (GameObject Body, Animator Animator) Sprite(GameObject holder, string name, VectorSprite sprite, int order, BuildingsManager manager)
     {
-        var holder = parent.CreateChild(name);
-        var body = holder.CreateChild("Body");
+        var body = holder.CreateChild(name);
         var renderer = body.AddComponent<SpriteRenderer>();
         renderer.Sprite = sprite;
         renderer.WorldWidth = sprite.Width / BuildingPen.UnitsPerWorld;
         renderer.SortingOrder = order;
         var animator = body.AddComponent<Animator>();
         body.AddComponent<AnimationEventBroker>().receiver = manager;
-        holder.SetActive(false);
-        return (holder, body, animator);
+        return (body, animator);
     }
 }

@@ -132,6 +132,24 @@ public class SkylineTests
     }
 
     [Fact]
+    public void AGrownBusinessRaisesAGlassTowerWhereItsMiddleBuildingStood()
+    {
+        var scene = Loaded((4, 999));
+        var mid = Body(Mid, 4).Transform.Position.X;
+
+        Bought(scene, BussinesType.GOOD, 4, 999, 1);
+        scene.Fixture.Headless.RunSeconds(1f);
+
+        var sprites = Skyline.renderers[Tower][4];
+        Assert.Equal(2, sprites.Count);
+        var glass = sprites[1];
+        Assert.Equal(mid, glass.Transform.Position.X, 4);
+        Assert.Equal(Game.Presentation.CityBackdrop.StreetY + glass.Sprite!.Height / 200f, glass.Transform.Position.Y, 3);
+        Assert.Equal(Skyline.blocks[Tower].At(glass.Transform.Position.Y), glass.Color);
+        Assert.False(Body(Mid, 4).ActiveSelf);
+    }
+
+    [Fact]
     public void AnEvilPurchaseNeverChangesTheSkyline()
     {
         var scene = Loaded();
