@@ -21,12 +21,4 @@ public sealed class MaterialBlock
         var t = span == 0f ? (y >= Far ? 1f : 0f) : GameMath.Clamp01((y - Near) / span);
         return Color.Lerp(NearColor, FarColor, t);
     }
-
-    public void CopyFrom(MaterialBlock other)
-    {
-        NearColor = other.NearColor;
-        FarColor = other.FarColor;
-        Near = other.Near;
-        Far = other.Far;
-    }
 }

@@ -13,10 +13,6 @@ internal sealed class BuildingPen(float width, float height)
 
     private readonly VectorSprite _sprite = new(width, height);
 
-    public float Width => width;
-
-    public float Height => height;
-
     public VectorSprite Build() => _sprite;
 
     public BuildingPen Box(float x, float y, float w, float h, Color c)
