@@ -22,7 +22,10 @@ public sealed record CountryParts(
     AdsObjects? Ads,
     IAdOffers? AdOffers,
     EventsScene.Parts? Events,
-    SettingsScene.Parts? Settings)
+    SettingsScene.Parts? Settings,
+    TopBar.Parts TopBar,
+    CountersView.Parts Counters,
+    BuildingsManager Skyline)
 {
     public TutorialManager? Tutorial { get; init; }
 

@@ -46,7 +46,8 @@ public static class CountryScene
         }
 
         var city = host.World.CreateRoot("City");
-        CityBackdrop.Build(city);
+        var town = CityBackdrop.Build(city);
+        var skyline = SkylineView.Build(city, town, CityBackdrop.StreetY, options.Country, balance);
         CareerScene.Parts? career = null;
         if (options.WithHero)
         {
@@ -58,7 +59,16 @@ public static class CountryScene
         {
             events = EventsScene.Build(host, city, canvas, camera, career?.Hero);
         }
-        TopBar.Build(canvas, wallet);
+        var topBar = TopBar.Build(canvas, wallet);
+        var counters = CountersView.Build(host, topBar.Gold, topBar.GoldIcon, topBar.Diamonds, topBar.DiamondIcon);
+        rows.moneyPop = counters.Pops;
+        rows.goldIndicator = topBar.Gold;
+        if (career is not null)
+        {
+            var burst = new CareerDiamondBurst(topBar.Diamonds);
+            career.NewCareer.diamondIndicator = burst;
+            career.Hero.diamondIndicator = burst;
+        }
         var income = IncomeInfoView.Build(canvas, balance.typeIcon.icons[(int)BussinesType.GOOD], balance.typeIcon.icons[(int)BussinesType.BAD]);
         income.career = career is null ? null : new CareerIncomeSource(career.Hero);
         var prestige = PrestigeScene.Build(host, canvas, career is null ? null : new HeroLevelSource(career.Hero));
@@ -94,7 +104,8 @@ public static class CountryScene
             ? SergeyScene.Build(host, canvas, cityOverlay, rows, career?.Hero, countryShares)
             : null;
         var gags = GagsView.Build(cityOverlay, career?.Hero);
-        var parts = new CountryParts(gameManager, wallet, rows, menu, progression, career, prestige, income, shop, ads, adOffers, events, settings)
+        var parts = new CountryParts(gameManager, wallet, rows, menu, progression, career, prestige, income, shop, ads, adOffers, events, settings,
+            topBar, counters, skyline)
         {
             Tutorial = missions,
             Ending = ending,

@@ -27,6 +27,9 @@ public static class GameSetup
         // The genetics and the television multiply rows that have already loaded.
         .Set<GeneticImprovements>(10)
         .Set<DogTvControler>(10)
+        // The skyline raises the buildings of the levels the rows loaded; the tower's fill-in floors know their sprites first.
+        .Set<FloorControler>(10)
+        .Set<BuildingsManager>(20)
         // The hero divides its stored tap bonus out of rows that have already loaded.
         .Set<Character>(50)
         // The city follows the panels after they have moved in the frame.

@@ -65,6 +65,10 @@ public static class GameStatics
         HeroAnimation.Instance = null;
         JobInfo.Instance = null;
         NewCareerPopup.Instance = null;
+        CoinIndicator.Instance = null;
+        DiamondIndicator.Instance = null;
+        MoneyPopPuller.Instance = null;
+        BuildingsManager.Instance = null;
         AdsSetup.ResetStatics();
         OfflineProgress.Instance = null;
         ShopManager.Instance = null;

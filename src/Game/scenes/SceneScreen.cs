@@ -25,7 +25,7 @@ public static class SceneScreen
     private static readonly string[] s_topOfScreen = ["TopBar", "CountryTitle", "SaveProblem"];
     private static readonly string[] s_bars = ["TopBar", "TopBar/Edge", "SaveProblem/Strip", "TabBar", "TabBar/Edge"];
     // Not the stars: a repeat would bring a second moon into view. The sky beside them is simply starless.
-    private static readonly string[] s_backdrop = ["Sky", "City/FarSkyline", "City/NearSkyline", "City/Street"];
+    private static readonly string[] s_backdrop = ["Sky", "City/FarSkyline", "City/Town", "City/TownWindows", "City/Street"];
 
     /// <exception cref="InvalidOperationException">An element the fitting names is not in the scene.</exception>
     public static ScreenAdjusterManager BuildCountry(GameHost host, GameObject canvas, Camera2D camera)

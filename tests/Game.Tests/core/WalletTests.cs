@@ -2,6 +2,7 @@ using Engine.Diagnostics;
 using Engine.Storage;
 using Engine.UI;
 using Game.Core;
+using Game.Presentation;
 using Game.Scenes;
 using Game.Tests.Support;
 using Game.Ui;
@@ -219,16 +220,17 @@ public class WalletTests
     public void CountersFollowTheWalletAndRebuildTextOnlyOnChange()
     {
         var fixture = OpenCountry(SceneNames.Usa);
-        var gold = Counter(fixture, CurrencyKind.Gold);
+        var gold = CoinIndicator.Instance!.text!;
         var prestige = Wallet.Instance!.prestigeText!;
-        Assert.Equal("1", gold.Value);
+        var tokens = Counter(fixture, CurrencyKind.Tokens);
+        Assert.Equal("1.00", gold.Value);
         Assert.Equal("0", prestige.Value);
 
-        var shownGold = gold.Value;
         var shownPrestige = prestige.Value;
+        var shownTokens = tokens.Value;
         fixture.Headless.RunFrames(3);
-        Assert.Same(shownGold, gold.Value);
         Assert.Same(shownPrestige, prestige.Value);
+        Assert.Same(shownTokens, tokens.Value);
 
         Wallet.totalGold = Big(150, 0);
         Wallet.totalPrestige = Big(12.99f, 1);
@@ -236,10 +238,10 @@ public class WalletTests
         Wallet.totalTokens = 3_000_000;
         fixture.Headless.Step();
 
-        Assert.Equal("150", gold.Value);
+        Assert.Equal("150.00", gold.Value);
         Assert.Equal(Big(12.99f, 1).ToString3(), prestige.Value);
-        Assert.Equal("12", Counter(fixture, CurrencyKind.Diamonds).Value);
-        Assert.Equal(new IdleFloat(3_000_000f).ToString(0), Counter(fixture, CurrencyKind.Tokens).Value);
+        Assert.Equal("12", DiamondIndicator.Instance!.text!.Value);
+        Assert.Equal(new IdleFloat(3_000_000f).ToString(0), tokens.Value);
     }
 
     public static TheoryData<float, short, int, long> ExtremeAmounts => new()
@@ -260,13 +262,19 @@ public class WalletTests
         Wallet.totalTokens = tokens;
         fixture.Headless.Step();
 
-        Text[] labels = [Counter(fixture, CurrencyKind.Gold), Wallet.Instance!.prestigeText!,
-            Counter(fixture, CurrencyKind.Diamonds), Counter(fixture, CurrencyKind.Tokens)];
+        Text[] labels = [Wallet.Instance!.prestigeText!, Counter(fixture, CurrencyKind.Tokens)];
         foreach (var label in labels)
         {
             var smallest = label.PreferredWidth * label.MinFontSize / label.FontSize;
             Assert.True(smallest <= label.RectTransform!.WorldRect.Width,
                 $"\"{label.Value}\" needs {smallest} units in a box of {label.RectTransform.WorldRect.Width}");
+        }
+        NumberLabel[] numbers = [CoinIndicator.Instance!.text!, DiamondIndicator.Instance!.text!];
+        foreach (var number in numbers)
+        {
+            var smallest = number.PreferredWidth * number.MinFontSize / number.FontSize;
+            Assert.True(smallest <= number.RectTransform!.SizeDelta.X,
+                $"\"{number.Value}\" needs {smallest} units in a box of {number.RectTransform.SizeDelta.X}");
         }
     }
 
