@@ -30,12 +30,14 @@ public sealed class AppCommandLine
         Description = "Keep the canvas rectangles of tappable controls in this file (for tests)",
     };
 
+    private readonly Option<bool> _profile = new("--profile") { Description = "Log where frame time goes once a second (window only)" };
+
     public AppCommandLine()
     {
         RequirePath(_dataDir, "a folder");
         RequirePath(_screenshot, "a PNG file");
         RequirePath(_layoutFile, "a file");
-        Command = new RootCommand("Good & Evil Tycoon: an idle tycoon game.") { _dataDir, _headless, _frames, _screenshot, _fps, _layoutFile };
+        Command = new RootCommand("Good & Evil Tycoon: an idle tycoon game.") { _dataDir, _headless, _frames, _screenshot, _fps, _layoutFile, _profile };
         Command.Validators.Add(result =>
         {
             if (result.GetResult(_headless) is not null && result.GetValue(_headless) && result.GetResult(_screenshot) is not null)
@@ -56,7 +58,8 @@ public sealed class AppCommandLine
         result.GetValue(_frames),
         result.GetValue(_screenshot),
         result.GetValue(_fps),
-        result.GetValue(_layoutFile));
+        result.GetValue(_layoutFile),
+        result.GetValue(_profile));
 
     private static int? ParseFrames(ArgumentResult result)
     {

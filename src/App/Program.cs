@@ -55,7 +55,7 @@ public static class Program
         {
             return HeadlessRunner.Run(CreateHost(services, signals), GameSetup.FirstScene, options.Frames);
         }
-        var window = new RaylibWindowOptions(AppIdentity.Game.Title, options.Frames, options.ScreenshotPath, options.ShowFps, options.LayoutFile);
+        var window = new RaylibWindowOptions(AppIdentity.Game.Title, options.Frames, options.ScreenshotPath, options.ShowFps, options.LayoutFile, Profile: options.Profile);
         return RaylibWindowHost.Run(
             backend => CreateHost(services with { TextMeasurer = backend.TextMeasurer, Audio = backend.Audio, Screen = backend.Screen }, signals),
             GameSetup.FirstScene,

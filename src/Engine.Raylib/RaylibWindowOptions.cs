@@ -7,4 +7,5 @@ namespace Engine.RaylibBackend;
 /// <param name="ShowFps">Draw the frame rate in the window's corner, outside the canvas.</param>
 /// <param name="LayoutFile">Where to keep a <see cref="Hosting.TapTargetReport"/> up to date; null writes none.</param>
 /// <param name="TargetFps">Frames per second to pace to; 0 or less runs uncapped.</param>
-public sealed record RaylibWindowOptions(string Title, int? MaxFrames, string? ScreenshotPath, bool ShowFps, string? LayoutFile = null, int TargetFps = 60);
+/// <param name="Profile">Log where frame time goes (update, drawing, presenting) once a second.</param>
+public sealed record RaylibWindowOptions(string Title, int? MaxFrames, string? ScreenshotPath, bool ShowFps, string? LayoutFile = null, int TargetFps = 60, bool Profile = false);

@@ -17,6 +17,7 @@ internal sealed class WindowLoop(GameHost host, RaylibPainter painter, CanvasTar
     private readonly InputPump _input = new(host.Latch, host.View);
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly TapTargetReport? _layout = options.LayoutFile is { } file ? new TapTargetReport(host, file) : null;
+    private readonly FrameProfile? _profile = options.Profile ? new FrameProfile() : null;
 
     public int FramesDrawn { get; private set; }
 
@@ -37,11 +38,14 @@ internal sealed class WindowLoop(GameHost host, RaylibPainter painter, CanvasTar
                 continue;
             }
             var now = Now;
+            var started = Stopwatch.GetTimestamp();
             host.Step((float)(now - last));
+            _profile?.AddUpdate(Stopwatch.GetTimestamp() - started);
             last = now;
             DrawFrame();
             _layout?.Write();
             _input.AfterPoll();
+            _profile?.EndFrame();
             FramesDrawn++;
             if (FramesDrawn >= options.MaxFrames)
             {
@@ -57,12 +61,15 @@ internal sealed class WindowLoop(GameHost host, RaylibPainter painter, CanvasTar
 
     private void DrawFrame()
     {
+        var started = Stopwatch.GetTimestamp();
         var view = host.View.Bounds;
         canvas.BeginDraw(view);
         painter.Origin = view.Min;
         host.Render(painter);
         painter.EndFrame();
         canvas.EndDraw();
+        var drawn = Stopwatch.GetTimestamp();
+        _profile?.AddDraw(drawn - started);
 
         Raylib.BeginDrawing();
         Raylib.ClearBackground(s_backdrop);
@@ -72,6 +79,7 @@ internal sealed class WindowLoop(GameHost host, RaylibPainter painter, CanvasTar
             Raylib.DrawFPS(8, 8);
         }
         Raylib.EndDrawing();
+        _profile?.AddPresent(Stopwatch.GetTimestamp() - drawn);
     }
 
     private void WaitUntil(double due)

@@ -55,6 +55,17 @@ public static class Log
 
     public static void Info(string message) => Write("[info] ", message);
 
+    /// <summary>A line from a reused buffer, for diagnostics written while frames run.</summary>
+    public static void Info(ReadOnlySpan<char> message)
+    {
+        lock (s_lock)
+        {
+            s_sink.Write("[info] ");
+            s_sink.WriteLine(message);
+            s_sink.Flush();
+        }
+    }
+
     public static void Warn(string message) => Write("[warn] ", message);
 
     public static void Error(string message) => Write("[error] ", message);

@@ -11,6 +11,9 @@ namespace Engine.Hosting;
 /// </summary>
 public sealed class SceneRenderer
 {
+    // Drawing reaches at most this far outside a graphic's rectangle (the smooth edge, a text shadow).
+    private const float CullMargin = 4f;
+
     private readonly World _world;
     private readonly CanvasView _view;
     private readonly List<SpriteRenderer> _sprites = new();
@@ -38,7 +41,7 @@ public sealed class SceneRenderer
         {
             var root = _canvases[i].GameObject;
             UiLayout.LayoutCanvas(root, _view.Bounds);
-            DrawNode(painter, root, 1f);
+            DrawNode(painter, root, 1f, _view.Bounds);
         }
     }
 
@@ -143,13 +146,18 @@ public sealed class SceneRenderer
         }
     }
 
+    private static bool Overlaps(Rect visible, Rect rect) =>
+        rect.Right + CullMargin > visible.X && rect.X - CullMargin < visible.Right &&
+        rect.Bottom + CullMargin > visible.Y && rect.Y - CullMargin < visible.Bottom;
+
     private static int Compare(SpriteRenderer a, SpriteRenderer b)
     {
         var byOrder = a.SortingOrder.CompareTo(b.SortingOrder);
         return byOrder != 0 ? byOrder : a.DrawSequence.CompareTo(b.DrawSequence);
     }
 
-    private static void DrawNode(IPainter painter, GameObject node, float alpha)
+    /// <param name="visible">The part of the canvas not clipped away by the enclosing masks.</param>
+    private static void DrawNode(IPainter painter, GameObject node, float alpha, Rect visible)
     {
         if (!node.ActiveSelf || node.RectTransform is null)
         {
@@ -179,9 +187,11 @@ public sealed class SceneRenderer
             return;
         }
         var rect = node.RectTransform.WorldRect;
+        // Panels parked below the canvas and rows scrolled out of a list cost triangles but show nothing.
+        var seen = Overlaps(visible, rect);
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is Graphic { Enabled: true } graphic)
+            if (components[i] is Graphic { Enabled: true } graphic && (seen || graphic.MayDrawOutside))
             {
                 graphic.Render(painter, rect, alpha);
             }
@@ -189,11 +199,12 @@ public sealed class SceneRenderer
         if (masked)
         {
             painter.PushClip(rect);
+            visible = visible.Intersect(rect);
         }
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)
         {
-            DrawNode(painter, children[i], alpha);
+            DrawNode(painter, children[i], alpha, visible);
         }
         if (masked)
         {

@@ -13,6 +13,9 @@ public abstract class Graphic : Component
 
     public bool RaycastTarget { get; set; } = true;
 
+    /// <summary>Whether drawing may spill past the rectangle by more than a few units, so it is never culled.</summary>
+    internal virtual bool MayDrawOutside => false;
+
     /// <summary>Draws into the object's rectangle; alpha is the product of the enclosing groups.</summary>
     protected abstract void Draw(IPainter painter, Rect rect, float alpha);
 

@@ -48,6 +48,9 @@ public sealed class Text : Graphic
 
     public Color ShadowColor { get; set; } = new(0f, 0f, 0f, 0.45f);
 
+    // A line wider or taller than its box, or wrapped lines too many for it, run past the box; text is cheap anyway.
+    internal override bool MayDrawOutside => true;
+
     /// <summary>Width of the text on one line at <see cref="FontSize"/>.</summary>
     public float PreferredWidth => Measure(_value, FontSize);
 
