@@ -55,7 +55,7 @@ public static class CountryScene
         EventsScene.Parts? events = null;
         if (options.WithEvents)
         {
-            events = EventsScene.Build(host, city, canvas, camera, career?.Hero);
+            events = EventsScene.Build(host, city, canvas, camera, career?.Hero, options.WithOldGuy);
         }
         TopBar.Build(canvas, wallet);
         var income = IncomeInfoView.Build(canvas, balance.typeIcon.icons[(int)BussinesType.GOOD], balance.typeIcon.icons[(int)BussinesType.BAD]);
