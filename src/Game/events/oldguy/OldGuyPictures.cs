@@ -18,11 +18,11 @@ internal static class OldGuyPictures
     public const float Ground = 98f;
 
     /// <summary>In the arm's box: where the hand holds the pistol's grip.</summary>
-    public const float HandX = 75f;
+    public const float HandX = 79f;
 
     /// <summary>In the pistol's box: the barrel's mouth.</summary>
-    public const float MuzzleX = 77f;
-    public const float MuzzleY = 47.5f;
+    public const float MuzzleX = 71f;
+    public const float MuzzleY = 46.5f;
 
     private static readonly Color s_cardigan = Color.FromHex("#7A6A9A");
     private static readonly Color s_trousers = Color.FromHex("#4B4F63");
@@ -54,14 +54,14 @@ internal static class OldGuyPictures
         {
             pen.Poly(Pigments.Paper, 66, 58, 96, 58, 93, 55.5f, 69, 55.5f)
                 .Bodies()
-                .Ellipse(72.5f, 53, 4.5f, 3.4f, s_croissant, -25)
-                .Ellipse(87.5f, 53, 4.5f, 3.4f, s_croissant, 25)
-                .Ellipse(68, 55.5f, 2.6f, 2, s_crust, -40)
-                .Ellipse(92, 55.5f, 2.6f, 2, s_crust, 40)
-                .Ellipse(80, 50.5f, 6.5f, 5, s_croissant)
+                .Ellipse(67, 55, 3.2f, 2.2f, s_crust, -55)
+                .Ellipse(93, 55, 3.2f, 2.2f, s_crust, 55)
+                .Ellipse(72, 51.5f, 5, 3.8f, s_croissant, -35)
+                .Ellipse(88, 51.5f, 5, 3.8f, s_croissant, 35)
+                .Ellipse(80, 48.5f, 6, 5.5f, s_croissant)
                 .Details()
-                .Bar(76.5f, 47, 76.5f, 54.5f, s_crust, 1.2f).Bar(83.5f, 47, 83.5f, 54.5f, s_crust, 1.2f)
-                .Glint(79, 48, 1.8f);
+                .Bar(75.5f, 45, 75.5f, 53.5f, s_crust, 1.4f).Bar(84.5f, 45, 84.5f, 53.5f, s_crust, 1.4f)
+                .Glint(78.5f, 45.5f, 1.8f);
         }
         return pen.Build();
     }
@@ -76,46 +76,47 @@ internal static class OldGuyPictures
         .Tri(33, 33, 41, 33, 37, 41, Pigments.Paper)
         .Circle(43, 49, 1.4f, IconPen.Shade(s_cardigan, 0.5f))
         .Circle(44, 57, 1.4f, IconPen.Shade(s_cardigan, 0.5f))
-        .GlintBar(26, 41, 26, 58, 2.5f)
+        .Glint(30, 40, 2.5f)
         .Build();
 
-    /// <summary>His head, the neck at the box's centre: flat cap, glasses, a white moustache.</summary>
+    /// <summary>His head, the neck at the box's centre, facing right: flat cap, bushy brows, a big nose, a white moustache.</summary>
     public static VectorSprite Head() => new IconPen()
-        .Ellipse(41, 41, 5, 7, s_hair)
-        .Circle(51, 38, 11, Pigments.Skin)
-        .Poly(s_cap, 38, 34, 40, 28, 46, 24.5f, 56, 24.5f, 62, 28, 63, 33)
-        .Ellipse(65, 32.5f, 6.5f, 2, IconPen.Shade(s_cap))
-        .Circle(62, 41, 3.2f, s_nose)
-        .Ellipse(58.5f, 45.5f, 6.5f, 2.6f, s_hair, -5)
+        .Ellipse(41, 39, 5.5f, 8, s_hair)
+        .Circle(52, 36, 13, Pigments.Skin)
+        .Poly(s_cap, 38, 31, 40, 25, 47, 21, 58, 21, 64, 25, 65, 30)
+        .Ellipse(68, 29.5f, 7.5f, 2.4f, IconPen.Shade(s_cap))
+        .Circle(65.5f, 38.5f, 3.8f, s_nose)
+        .Ellipse(55, 43.5f, 4.5f, 2.8f, s_hair, 10)
+        .Ellipse(61.5f, 44, 6.5f, 3, s_hair, -8)
         .Details()
-        .Ellipse(45, 40, 2.6f, 3.4f, IconPen.Shade(Pigments.Skin, 0.85f))
-        .Bar(53, 34.5f, 59, 35, s_hair, 2)
-        .EllipseRing(57, 38.5f, 3.6f, 3.4f, Pigments.Steel, 1.3f)
-        .Circle(57.5f, 38.5f, 1.4f, Pigments.Ink)
-        .Glint(46, 31, 2)
+        .Ellipse(46, 37.5f, 3, 4, IconPen.Shade(Pigments.Skin, 0.85f))
+        .Circle(55, 40, 2.6f, Pigments.Pink.WithAlpha(0.5f))
+        .Bar(56, 30.5f, 62, 31.5f, s_hair, 2.6f)
+        .Circle(59.5f, 34.5f, 1.8f, Pigments.Ink)
+        .Glint(47, 27, 2)
         .Build();
 
-    /// <summary>The aiming arm, the shoulder at the box's centre, pointing right.</summary>
+    /// <summary>The aiming arm, the shoulder at the box's centre, stretched out to the right.</summary>
     public static VectorSprite Arm() => new IconPen()
-        .Bar(50, 50, 69, 50, s_cardigan, 9)
+        .Bar(50, 50, 73, 50, s_cardigan, 9)
         .Details()
-        .Bar(69, 50, 71, 50, Pigments.Paper, 8)
+        .Bar(73, 50, 75, 50, Pigments.Paper, 8)
         .Bodies()
         .Circle(HandX, 50, 4.2f, Pigments.Skin)
         .Details()
         .Circle(HandX, 46.5f, 2, Pigments.Skin)
-        .GlintBar(54, 47, 65, 47, 2.5f)
+        .GlintBar(54, 47, 69, 47, 2.5f)
         .Build();
 
-    /// <summary>The red toy pistol, its grip at the box's centre, the barrel pointing right.</summary>
+    /// <summary>The red toy pistol, its grip at the box's centre, the short barrel pointing right.</summary>
     public static VectorSprite Pistol() => new IconPen()
-        .Bar(49, 52, 46, 62, Pigments.Wood, 6)
-        .Bar(45, 44, 42, 39.5f, s_iron, 3)
-        .Poly(s_toy, 43, 43.5f, 74, 43.5f, 74, 51.5f, 43, 51.5f)
-        .Poly(s_iron, 73, 42, MuzzleX, 42, MuzzleX, 53, 73, 53)
+        .Bar(50, 51, 46.5f, 61, Pigments.Wood, 6.5f)
+        .Bar(49, 43, 46.5f, 39.5f, s_iron, 3)
+        .Poly(s_toy, 47, 43, 68, 43, 68, 50, 47, 50)
+        .Poly(s_iron, 67, 42, MuzzleX, 42, MuzzleX, 51, 67, 51)
         .Details()
-        .Bar(51, 52, 53, 56, s_iron, 1.5f)
-        .GlintBar(46, 45.5f, 70, 45.5f, 1.5f)
+        .Bar(53, 50, 54, 54.5f, s_iron, 1.6f)
+        .GlintBar(50, 45, 64, 45, 1.5f)
         .Build();
 
     /// <summary>The little cloud of a shot, white so it can be faded.</summary>

@@ -18,15 +18,15 @@ public static class OldGuyView
     public const float EdgeX = -5.6f;
 
     /// <summary>How far in front of the street his bench stands, in world units below its top edge.</summary>
-    public const float PavementDrop = 1.55f;
+    public const float PavementDrop = 1.65f;
 
     /// <summary>World width of his scene's box (and of every part's box).</summary>
-    public const float SceneWidth = 2f;
+    public const float SceneWidth = 2.3f;
 
     /// <summary>Where the scene's box centre sits right of his object.</summary>
-    public const float BenchX = 1.3f;
+    public const float BenchX = 1.4f;
 
-    public const float CorkWidth = 2.4f;
+    public const float CorkWidth = 2f;
 
     public const int ChairOrder = 22;
     public const int BodyOrder = 23;
