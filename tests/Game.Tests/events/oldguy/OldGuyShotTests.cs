@@ -115,4 +115,43 @@ public class OldGuyShotTests
         Assert.False(guy.isFlying);
         Assert.False(bird.IsDestroyed);
     }
+
+    [Fact]
+    public void Between_the_moments_that_change_something_watching_aiming_and_the_corks_flight_allocate_nothing()
+    {
+        var sky = new OldGuySky(seed: 9);
+        sky.World.Headless.Render = true;
+        sky.World.Fixture.Host.World.Roots.First(r => r.Name == "CountryCanvas").Find("TopBar")!.SetActive(false);
+        var guy = sky.Guy;
+        // A first bird plays every state and pose once.
+        sky.Launch(BirdType.NORMAL);
+        sky.RunUntil(() => !sky.Birds.isFlying);
+        sky.Launch(BirdType.NORMAL);
+        sky.World.Headless.Step();
+
+        var steady = 0;
+        var allocated = 0L;
+        var caughtBefore = sky.Birds.catchCount;
+        while (guy.isFlying || guy.isCork || guy.isHiding)
+        {
+            var state = guy.anim!.CurrentState;
+            var caught = sky.Birds.catchCount;
+            var cork = guy.isCork;
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            sky.World.Headless.Step();
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            // Drawing, the shot, the catch (and the bird's start the frame after) and the return to dozing are
+            // moments, not frames of the steady state.
+            var moment = !ReferenceEquals(state, guy.anim.CurrentState) || caught != sky.Birds.catchCount || caughtBefore != caught || cork != guy.isCork;
+            caughtBefore = caught;
+            if (!moment)
+            {
+                steady++;
+                allocated += bytes;
+            }
+        }
+
+        Assert.InRange(steady, 150, 600);
+        Assert.Equal(0L, allocated);
+    }
 }

@@ -7,10 +7,11 @@ namespace Game.Tests.Events.OldGuy;
 /// <summary>A country with the old guy on his bench, and the frame-by-frame steps his tests take.</summary>
 internal sealed class OldGuySky
 {
-    public OldGuySky(int seed = 1, Engine.Storage.MemoryPreferenceStore? store = null, string country = Game.Core.SceneNames.Usa,
-        Action<EventsWorld>? beforeOpen = null)
+    /// <param name="shop">The shop's perks the birds see from their first activation.</param>
+    public OldGuySky(int seed = 1, Engine.Storage.MemoryPreferenceStore? store = null, string country = Game.Core.SceneNames.Usa, IShopPerks? shop = null)
     {
-        World = new EventsWorld(store, country, seed: seed, beforeOpen: beforeOpen, withOldGuy: true);
+        World = new EventsWorld(store, country, seed: seed, withOldGuy: true);
+        World.Birds.shop = shop;
         World.Begin();
         World.Headless.Render = false;
     }
@@ -37,7 +38,10 @@ internal sealed class OldGuySky
         var seconds = 0f;
         while (!done())
         {
-            Assert.True(seconds < limit, $"still waiting after {limit} s");
+            if (seconds >= limit)
+            {
+                Assert.Fail($"still waiting after {limit} s");
+            }
             World.Headless.Step();
             seconds += Frame;
         }
