@@ -146,7 +146,7 @@ public sealed partial class BirdControler : Component
         }
         setClickable(true);
         placeButton();
-        oldGuy?.birdSended(birdTug);
+        oldGuy?.birdSended(curBird);
     }
 
     /// <summary>The kind of the next bird: no ad bird before the first catch, more of them while a bird ad is ready.</summary>

@@ -57,7 +57,7 @@ public static class CountryScene
         EventsScene.Parts? events = null;
         if (options.WithEvents)
         {
-            events = EventsScene.Build(host, city, canvas, camera, career?.Hero);
+            events = EventsScene.Build(host, city, canvas, camera, career?.Hero, options.WithOldGuy);
         }
         var topBar = TopBar.Build(canvas, wallet);
         var counters = CountersView.Build(host, topBar.Gold, topBar.GoldIcon, topBar.Diamonds, topBar.DiamondIcon);

@@ -47,4 +47,7 @@ public sealed record CountrySceneOptions(string Country)
 
     /// <summary>The birds with their parcels, the genetic improvements and the television.</summary>
     public bool WithEvents { get; init; } = true;
+
+    /// <summary>The old guy who shoots the birds down (with the side events).</summary>
+    public bool WithOldGuy { get; init; } = true;
 }

@@ -4,6 +4,7 @@ using Game.Career;
 using Game.Core;
 using Game.Economy;
 using Game.Events;
+using Game.Events.OldGuy;
 using Game.Presentation;
 using Game.Tutorial;
 
@@ -30,6 +31,8 @@ public static class GameSetup
         // The skyline raises the buildings of the levels the rows loaded; the tower's fill-in floors know their sprites first.
         .Set<FloorControler>(10)
         .Set<BuildingsManager>(20)
+        // The old guy aims at where the bird is after its move in the frame.
+        .Set<OldGuyController>(20)
         // The hero divides its stored tap bonus out of rows that have already loaded.
         .Set<Character>(50)
         // The city follows the panels after they have moved in the frame.

@@ -5,6 +5,7 @@ using Game.Economy;
 using Game.Events;
 using Game.Events.Announcements;
 using Game.Events.Country;
+using Game.Events.OldGuy;
 using Game.Presentation;
 using Game.Prestige;
 using Game.Settings;
@@ -76,6 +77,7 @@ public static class GameStatics
         BirdControler.Instance = null;
         BirdControler.dPos = default;
         BirdControler.dTime = 0f;
+        OldGuyController.Instance = null;
         DogTvControler.Instance = null;
         GeneticImprovements.Instance = null;
         GeneticImprovements.lighted = false;

@@ -8,19 +8,19 @@ using Game.Tests.Support;
 namespace Game.Tests.Events;
 
 /// <summary>
-/// A headless country with the side events, over a store that survives "restarts"; without the hero and the
-/// progression unless asked, so the birds, the genetics and the television decide what changes. The parts are
-/// those of the latest load, also after a reincarnation.
+/// A headless country with the side events, over a store that survives "restarts"; without the hero, the
+/// progression and the old guy unless asked, so the birds, the genetics and the television decide what changes (and
+/// no cork catches a bird a test means to tap). The parts are those of the latest load, also after a reincarnation.
 /// </summary>
 internal sealed class EventsWorld
 {
     public EventsWorld(MemoryPreferenceStore? store = null, string country = SceneNames.Usa, bool withHero = false, int seed = 1,
-        Action<EventsWorld>? beforeOpen = null)
+        Action<EventsWorld>? beforeOpen = null, bool withOldGuy = false)
     {
         Fixture = new GameFixture(store, seed: seed);
         Country = country;
         beforeOpen?.Invoke(this);
-        GameSetup.RegisterCountry(Fixture.Host, new CountrySceneOptions(country) { WithHero = withHero, WithProgression = false, WithAds = false },
+        GameSetup.RegisterCountry(Fixture.Host, new CountrySceneOptions(country) { WithHero = withHero, WithProgression = false, WithAds = false, WithOldGuy = withOldGuy },
             built => Parts = built);
         Fixture.Open(country);
     }

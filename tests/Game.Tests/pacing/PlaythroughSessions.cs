@@ -73,7 +73,8 @@ internal sealed class PlaythroughSessions
         // The statics start afresh with every launch; the tutorial is not part of this player's story.
         TutorialManager.isEnd = true;
         // Birds, the television and the genetics lab as in the game; the ads answer on their own threads, in real time.
-        _fixture.OpenCountry(new CountrySceneOptions(_country) { WithAds = false });
+        // The player catches every bird himself; the old man would take some of them first.
+        _fixture.OpenCountry(new CountrySceneOptions(_country) { WithAds = false, WithOldGuy = false });
         _fixture.Headless.Render = false;
         _fixture.Headless.FrameTime = FrameSeconds;
         _log.Sessions++;

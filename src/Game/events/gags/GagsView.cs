@@ -14,9 +14,9 @@ public static class GagsView
     public const string IdleState = "idle";
 
     /// <summary>The president's frame on the balcony; he is clipped at the balcony floor when he ducks.</summary>
-    public static readonly Rect PresidentRect = new(50, 386, 72, 81);
+    public static readonly Rect PresidentRect = new(50, 346, 72, 81);
 
-    public static readonly Rect BalconyRect = new(30, 440, 112, 48);
+    public static readonly Rect BalconyRect = new(30, 400, 112, 48);
 
     /// <summary>Where the shoe lies on the street.</summary>
     public static readonly Rect ShoeRect = new(128, 534, 48, 27);
