@@ -86,7 +86,7 @@ public static class CountryScene
             missions = TutorialScene.Build(host, TutorialContentLoader.ForGame(), new TutorialScene.Country(canvas, menu, rows, career, progression, prestige.Shares.popup!));
         }
         var ending = options.WithStory ? EndingScene.Build(host, rows) : null;
-        var settings = SettingsScene.Build(host, canvas, options.Links ?? Links.ForGame(), ads is not null);
+        var settings = SettingsScene.Build(host, canvas, options.Links ?? Links.ForGame(), ads is not null, options.SaveReplacer);
         var parts = new CountryParts(gameManager, wallet, rows, menu, progression, career, prestige, income, shop, ads, adOffers, events, settings)
         {
             Tutorial = missions,

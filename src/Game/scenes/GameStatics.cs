@@ -22,6 +22,16 @@ public static class GameStatics
     public static void Reset()
     {
         GameServices.Detach();
+        AdsSetup.ResetStatics();
+        ResetProgress();
+    }
+
+    /// <summary>
+    /// Everything but the host and the ads (whose objects outlive scene loads): what a game read from its save, for
+    /// a game that goes on in the same host from another save.
+    /// </summary>
+    public static void ResetProgress()
+    {
         SaveBroker.useScene(SceneNames.Launching);
         SaveBroker.clouding = false;
         SaveBroker.collected = null;
@@ -64,7 +74,6 @@ public static class GameStatics
         HeroAnimation.Instance = null;
         JobInfo.Instance = null;
         NewCareerPopup.Instance = null;
-        AdsSetup.ResetStatics();
         OfflineProgress.Instance = null;
         ShopManager.Instance = null;
         IncomeSpeedIncrease.Instance = null;
