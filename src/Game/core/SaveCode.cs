@@ -124,8 +124,9 @@ public static class SaveCode
             }
             return unpacked.ToArray();
         }
-        catch (InvalidDataException)
+        catch (Exception e) when (e is InvalidDataException or InvalidOperationException)
         {
+            // Brotli reports a broken stream either way, depending on where it breaks.
             return null;
         }
     }

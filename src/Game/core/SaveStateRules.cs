@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 
 namespace Game.Core;
 
@@ -40,7 +39,7 @@ public static class SaveStateRules
             {
                 return $"it holds a key of {key.Length} characters (a key has 1 to {MaxKeyLength})";
             }
-            if (!IsWellFormed(key) || HasControl(key))
+            if (HasControl(key))
             {
                 return "it holds a key with characters no key has";
             }
@@ -73,10 +72,6 @@ public static class SaveStateRules
             {
                 return $"the text of \"{state.stringKey[i]}\" is {text.Length} characters long (at most {MaxTextLength})";
             }
-            if (!IsWellFormed(text))
-            {
-                return $"the text of \"{state.stringKey[i]}\" is not well-formed Unicode";
-            }
         }
         return null;
     }
@@ -91,19 +86,5 @@ public static class SaveStateRules
             }
         }
         return false;
-    }
-
-    // A lone surrogate would not survive the trip into the database as the same text.
-    private static bool IsWellFormed(string text)
-    {
-        for (var i = 0; i < text.Length;)
-        {
-            if (Rune.DecodeFromUtf16(text.AsSpan(i), out _, out var used) != System.Buffers.OperationStatus.Done)
-            {
-                return false;
-            }
-            i += used;
-        }
-        return true;
     }
 }

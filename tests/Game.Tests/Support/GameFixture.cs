@@ -12,11 +12,14 @@ namespace Game.Tests.Support;
 /// </summary>
 public sealed class GameFixture
 {
-    public GameFixture(MemoryPreferenceStore? store = null, DateTime? start = null, int seed = 1, IPlatform? platform = null)
+    /// <param name="withServices">Adds services the default host lacks (backups, a data folder).</param>
+    public GameFixture(MemoryPreferenceStore? store = null, DateTime? start = null, int seed = 1, IPlatform? platform = null,
+        Func<GameHostServices, GameHostServices>? withServices = null)
     {
         GameStatics.Reset();
         Store = store ?? new MemoryPreferenceStore();
         var services = new GameHostServices { Store = Store, ExecutionOrder = GameSetup.ExecutionOrder(), Random = new SeededRandom(seed), Platform = platform ?? new RecordingPlatform() };
+        services = withServices?.Invoke(services) ?? services;
         Headless = new HeadlessHost(services, start);
         GameSetup.RegisterScenes(Headless.Host);
     }
