@@ -90,7 +90,7 @@ internal sealed class PreferenceDatabase : IDisposable
         }
     }
 
-    /// <summary>Reads every entry of a save file without writing to it: no table is made and the journal mode stays.</summary>
+    /// <summary>Reads every entry of a save file without writing to it or beside it; a log beside it is not read.</summary>
     /// <exception cref="InvalidDataException">The file is missing, not a database, not the game's, or not one this build can read.</exception>
     /// <exception cref="SqliteException">The file is damaged or cannot be opened.</exception>
     public static void Read(string path, List<KeyValuePair<string, PreferenceValue>> entries)
@@ -105,7 +105,8 @@ internal sealed class PreferenceDatabase : IDisposable
         }
         var connectionString = new SqliteConnectionStringBuilder
         {
-            DataSource = path,
+            // Immutable: the file alone is read, as a copy of it would be, and no side file is made beside it.
+            DataSource = new Uri(Path.GetFullPath(path)).AbsoluteUri + "?immutable=1",
             Mode = SqliteOpenMode.ReadOnly,
             Pooling = false,
             DefaultTimeout = 2,

@@ -47,7 +47,17 @@ public sealed partial class SaveBackups
         {
             return [];
         }
-        foreach (var path in Directory.EnumerateFiles(Folder, "save-*.db"))
+        string[] paths;
+        try
+        {
+            paths = Directory.GetFiles(Folder, "save-*.db");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warn($"cannot list the backups in {Folder}: {e.Message}");
+            return [];
+        }
+        foreach (var path in paths)
         {
             var match = BackupName().Match(Path.GetFileName(path));
             if (!match.Success ||
@@ -95,15 +105,16 @@ public sealed partial class SaveBackups
             return null;
         }
         var now = _clock.Now;
-        string target;
+        SaveBackup taken;
         var partial = "";
         try
         {
             Directory.CreateDirectory(Folder);
-            target = FreeName(now);
+            var target = FreeName(now);
             partial = target + PartialSuffix;
             Copy(SavePath, partial);
             File.Move(partial, target);
+            taken = new SaveBackup(target, Truncate(now), new FileInfo(target).Length);
         }
         catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
         {
@@ -111,8 +122,8 @@ public sealed partial class SaveBackups
             TryDelete(partial);
             return null;
         }
-        Prune(now, target);
-        return new SaveBackup(target, Truncate(now), new FileInfo(target).Length);
+        Prune(now, taken.Path);
+        return taken;
     }
 
     /// <summary>Reads a backup's entries, having checked it is a whole save of the game; writes nothing anywhere.</summary>
@@ -232,9 +243,16 @@ public sealed partial class SaveBackups
                 TryDelete(backups[i].Path);
             }
         }
-        foreach (var leftover in Directory.EnumerateFiles(Folder, "save-*.db" + PartialSuffix))
+        try
         {
-            TryDelete(leftover);
+            foreach (var leftover in Directory.GetFiles(Folder, "save-*.db" + PartialSuffix))
+            {
+                TryDelete(leftover);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warn($"cannot list the backups in {Folder}: {e.Message}");
         }
     }
 

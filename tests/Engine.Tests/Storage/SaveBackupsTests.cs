@@ -75,6 +75,31 @@ public sealed class SaveBackupsTests : IDisposable
     }
 
     [Fact]
+    public void A_live_save_copied_in_by_hand_reads_and_restores_from_its_file_alone_with_nothing_made_beside_it()
+    {
+        // A folder name that means something in a URI.
+        var data = Directory.CreateDirectory(_folder.PathOf("odd ?#% name")).FullName;
+        var backups = SaveBackups.InDataFolder(data, _clock);
+        Directory.CreateDirectory(backups.Folder);
+        var copied = Path.Combine(backups.Folder, "save-20260101-000000.db");
+        using (var live = SqlitePreferenceStore.Open(copied))
+        {
+            WriteFirstState(live);
+        }
+        Assert.Equal(2, File.ReadAllBytes(copied)[18]);
+        using (var current = SqlitePreferenceStore.Open(backups.SavePath))
+        {
+            current.SetInt("coins", 5);
+        }
+
+        Assert.True(backups.TryRestore(backups.List()[0], out _, out var problem), problem);
+
+        Assert.Equal([copied], Directory.GetFiles(backups.Folder));
+        using var restored = SqlitePreferenceStore.Open(backups.SavePath);
+        AssertFirstState(restored.Snapshot());
+    }
+
+    [Fact]
     public void A_backup_taken_while_a_commit_is_open_holds_the_state_before_it_and_one_after_holds_it_whole()
     {
         using var store = SqlitePreferenceStore.Open(SavePath);
