@@ -31,13 +31,19 @@ public sealed class AppCommandLine
     };
 
     private readonly Option<bool> _profile = new("--profile") { Description = "Log where frame time goes once a second (window only)" };
+    private readonly Option<RestoreRequest?> _restore = new("--restore")
+    {
+        Description = "List the backups of the save, or with a number bring that one back (1 is the newest), then exit",
+        Arity = ArgumentArity.ZeroOrOne,
+        CustomParser = ParseRestore,
+    };
 
     public AppCommandLine()
     {
         RequirePath(_dataDir, "a folder");
         RequirePath(_screenshot, "a PNG file");
         RequirePath(_layoutFile, "a file");
-        Command = new RootCommand("Good & Evil Tycoon: an idle tycoon game.") { _dataDir, _headless, _frames, _screenshot, _fps, _layoutFile, _profile };
+        Command = new RootCommand("Good & Evil Tycoon: an idle tycoon game.") { _dataDir, _headless, _frames, _screenshot, _fps, _layoutFile, _profile, _restore };
         Command.Validators.Add(result =>
         {
             if (result.GetResult(_headless) is not null && result.GetValue(_headless) && result.GetResult(_screenshot) is not null)
@@ -59,7 +65,10 @@ public sealed class AppCommandLine
         result.GetValue(_screenshot),
         result.GetValue(_fps),
         result.GetValue(_layoutFile),
-        result.GetValue(_profile));
+        result.GetValue(_profile))
+    {
+        Restore = result.GetValue(_restore),
+    };
 
     private static int? ParseFrames(ArgumentResult result)
     {
@@ -70,6 +79,21 @@ public sealed class AppCommandLine
             return frames;
         }
         result.AddError($"--frames takes a whole number of frames from 1 to {int.MaxValue}, not '{token}'.");
+        return null;
+    }
+
+    private static RestoreRequest? ParseRestore(ArgumentResult result)
+    {
+        if (result.Tokens.Count == 0)
+        {
+            return new RestoreRequest(null);
+        }
+        var token = result.Tokens[^1].Value;
+        if (int.TryParse(token, NumberStyles.None, CultureInfo.InvariantCulture, out var number) && number > 0)
+        {
+            return new RestoreRequest(number);
+        }
+        result.AddError($"--restore takes the number of a backup from its list (1 is the newest), not '{token}'. Run with --restore alone to see the list.");
         return null;
     }
 

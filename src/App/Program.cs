@@ -3,6 +3,7 @@ using Engine.Hosting;
 using Engine.Platform;
 using Engine.RaylibBackend;
 using Engine.Storage;
+using Engine.Timing;
 using Game.Scenes;
 
 namespace App;
@@ -28,6 +29,10 @@ public static class Program
 
     private static int Run(AppOptions options)
     {
+        if (options.Restore is { } restore)
+        {
+            return Restore(options, restore);
+        }
         if (!options.Headless && !RaylibWindowHost.HasDisplay())
         {
             Terminal.Error("No display found. Run the game under a desktop session or xvfb-run, or use --headless.");
@@ -45,11 +50,15 @@ public static class Program
         var savePath = Path.Combine(dataFolder, DataDirectory.SaveFileName);
         using var store = SqlitePreferenceStore.Open(savePath);
         Log.Info(store.IsPersistent ? $"progress is saved in {savePath}" : "progress will not be saved this time");
+        var clock = new SystemWallClock();
         var services = new GameHostServices
         {
             Store = store,
+            Clock = clock,
             Platform = new DesktopPlatform(),
             ExecutionOrder = GameSetup.ExecutionOrder(),
+            Backups = SaveBackups.InDataFolder(dataFolder, clock),
+            Files = new DataFolderFiles(dataFolder),
         };
         if (options.Headless)
         {
@@ -57,9 +66,22 @@ public static class Program
         }
         var window = new RaylibWindowOptions(AppIdentity.Game.Title, options.Frames, options.ScreenshotPath, options.ShowFps, options.LayoutFile, Profile: options.Profile);
         return RaylibWindowHost.Run(
-            backend => CreateHost(services with { TextMeasurer = backend.TextMeasurer, Audio = backend.Audio, Screen = backend.Screen }, signals),
+            backend => CreateHost(services with { TextMeasurer = backend.TextMeasurer, Audio = backend.Audio, Screen = backend.Screen, Platform = new RaylibPlatform(services.Platform) }, signals),
             GameSetup.FirstScene,
             window);
+    }
+
+    /// <summary><c>--restore</c>: needs no display, and holds the data folder so no game writes the save meanwhile.</summary>
+    private static int Restore(AppOptions options, RestoreRequest request)
+    {
+        var dataFolder = DataDirectory.Resolve(AppIdentity.Game, options.DataDir);
+        using var folderLock = DataFolderLock.Acquire(dataFolder);
+        if (folderLock.InUseElsewhere)
+        {
+            Terminal.Error($"The game is running on {dataFolder}. Close it first, then restore. Nothing was changed.");
+            return 1;
+        }
+        return RestoreCommand.Run(SaveBackups.InDataFolder(dataFolder, new SystemWallClock()), request);
     }
 
     private static GameHost CreateHost(GameHostServices services, QuitSignals signals)

@@ -21,6 +21,10 @@ public sealed class CommandLineTests(Xvfb xvfb) : IClassFixture<Xvfb>
         { ["--layout-file", ""], "--layout-file needs a file" },
         { ["--headless", "--screenshot", "shot.png"], "--screenshot needs the window; it cannot be used with --headless." },
         { ["--no-such-option"], "--no-such-option" },
+        { ["--restore", "x"], "--restore takes the number of a backup from its list (1 is the newest), not 'x'." },
+        { ["--restore", "0"], "not '0'" },
+        { ["--restore", "-2"], "not '-2'" },
+        { ["--restore", "1.5"], "not '1.5'" },
     };
 
     [Theory]
@@ -40,6 +44,21 @@ public sealed class CommandLineTests(Xvfb xvfb) : IClassFixture<Xvfb>
 
         Assert.Empty(result.Errors);
         Assert.Equal(new AppOptions("saves", false, int.MaxValue, "a.png", true, "l.tsv"), commandLine.Options(result));
+    }
+
+    [Theory]
+    [InlineData(new string[0], null)]
+    [InlineData(new[] { "--restore" }, "list")]
+    [InlineData(new[] { "--restore", "3" }, "3")]
+    [InlineData(new[] { "--restore", "--data-dir", "saves" }, "list")]
+    public void RestoreAloneAsksForTheListAndWithANumberForThatBackup(string[] arguments, string? expected)
+    {
+        var commandLine = new AppCommandLine();
+        var result = commandLine.Parse(arguments);
+
+        Assert.Empty(result.Errors);
+        var restore = commandLine.Options(result).Restore;
+        Assert.Equal(expected, restore is null ? null : restore.Number?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "list");
     }
 
     [Theory]

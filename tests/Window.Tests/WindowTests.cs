@@ -61,6 +61,43 @@ public sealed class WindowTests(Xvfb xvfb) : IClassFixture<Xvfb>
         Assert.Equal(1, SaveFile.ReadInt(savePath, "GOODincomeObject0"));
     }
 
+    [SkippableFact]
+    public void AnExportedSaveComesBackInThroughTheWindowsClipboardAfterABackupOfTheCurrentOne()
+    {
+        var display = RequireDisplay();
+        Skip.IfNot(XdoTool.IsInstalled, "xdotool is not installed (apt-get install xdotool)");
+        using var temp = new TempFolder();
+        var savePath = temp.File(DataDirectory.SaveFileName);
+        using (var store = SqlitePreferenceStore.Open(savePath))
+        {
+            store.SetInt("isComicWasDisplay", 1);
+            store.SetInt("marker", 5);
+        }
+        var layoutFile = temp.File("layout.tsv");
+        using var game = GameProcess.Start(display, "--data-dir", temp.Path, "--frames", "36000", "--layout-file", layoutFile);
+        var layout = new LayoutWatch(layoutFile, game);
+        var xdo = new XdoTool(display);
+        var window = xdo.Search(Title);
+
+        Tap(xdo, window, layout, "SettingsButton");
+        Tap(xdo, window, layout, "ExportSave");
+        Wait.Until(() => Directory.GetFiles(temp.Path, "export-*.txt").Length == 1, s_uiTimeout, $"the export file\n{game.Output}");
+        Tap(xdo, window, layout, "Dialog", "Ok");
+        Tap(xdo, window, layout, "ImportSave");
+        // Only a code read back from the clipboard asks this question; anything else gets the one OK button.
+        Tap(xdo, window, layout, "Dialog", "Yes");
+        game.WaitForOutput("the save was replaced", s_uiTimeout);
+        game.Signal(Sigterm);
+        var exitCode = game.WaitForExit();
+
+        Assert.True(exitCode == 0, $"exit code {exitCode}\n{game.Output}");
+        Assert.Equal(5, SaveFile.ReadInt(savePath, "marker"));
+        // The one kept before the import, and the one of the quit.
+        Assert.Equal(2, Directory.GetFiles(Path.Combine(temp.Path, SaveBackups.FolderName), "save-*.db").Length);
+        var code = File.ReadAllText(Directory.GetFiles(temp.Path, "export-*.txt")[0]);
+        Assert.Matches("^GET1\\.[A-Za-z0-9_-]+\\.[0-9a-f]{16}\n$", code);
+    }
+
     /// <summary>Ends the game as the close button does, through its quit save.</summary>
     private const int Sigterm = 15;
 

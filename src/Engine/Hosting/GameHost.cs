@@ -16,11 +16,12 @@ namespace Engine.Hosting;
 /// advance the clock; take the input latched since the last frame; run what other threads posted;
 /// first activations that are due; pointer events (presses, clicks, drags, wheel); every component's update;
 /// timed routines; destruction of objects destroyed during the frame; a scene load asked for during the frame;
-/// commit of the preference store.
+/// commit of the preference store; a backup of the save when one is due.
 /// </summary>
 public sealed class GameHost
 {
     private readonly UiEventSystem _events;
+    private readonly BackupSchedule? _backups;
     private volatile bool _quitRequested;
 
     public GameHost(GameHostServices services)
@@ -35,6 +36,7 @@ public sealed class GameHost
         Scenes = new SceneManager(this);
         Renderer = new SceneRenderer(World, View);
         _events = new UiEventSystem(this);
+        _backups = services.Backups is { } backups ? new BackupSchedule(backups) : null;
     }
 
     public GameHostServices Services { get; }
@@ -103,6 +105,7 @@ public sealed class GameHost
         World.FlushDestroys();
         Scenes.ApplyPending();
         Store.Commit();
+        _backups?.AfterFrame(Time.UnscaledDeltaTime);
     }
 
     public void Render(IPainter painter) => Renderer.Render(painter);
@@ -135,10 +138,11 @@ public sealed class GameHost
         Store.Commit();
     }
 
-    /// <summary>The player's quit: every component hears it, then the store is committed.</summary>
+    /// <summary>The player's quit: every component hears it, then the store is committed and backed up.</summary>
     public void Quit()
     {
         World.BroadcastQuit();
         Store.Commit();
+        _backups?.AfterQuit();
     }
 }

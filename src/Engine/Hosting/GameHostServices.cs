@@ -27,4 +27,10 @@ public sealed record GameHostServices
     public ITextMeasurer TextMeasurer { get; init; } = new ApproximateTextMeasurer();
 
     public ExecutionOrderTable ExecutionOrder { get; init; } = ExecutionOrderTable.Empty;
+
+    /// <summary>The save file's backups, taken by the host on schedule; none when the store is not a file.</summary>
+    public SaveBackups? Backups { get; init; }
+
+    /// <summary>Where the game writes files the player asked for; none in hosts without a data folder.</summary>
+    public DataFolderFiles? Files { get; init; }
 }

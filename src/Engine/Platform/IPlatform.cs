@@ -8,4 +8,10 @@ public interface IPlatform
 
     /// <summary>Opens an absolute http or https address in the browser; anything else is refused and logged.</summary>
     bool OpenUrl(string url);
+
+    /// <summary>Puts text on the system clipboard; false where there is none (no window).</summary>
+    bool SetClipboardText(string text) => false;
+
+    /// <summary>The clipboard's text; null where there is no clipboard or it holds no text.</summary>
+    string? GetClipboardText() => null;
 }

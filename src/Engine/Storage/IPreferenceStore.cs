@@ -20,6 +20,9 @@ public interface IPreferenceStore
     void DeleteKey(string key);
     void DeleteAll();
 
+    /// <summary>A copy of every entry, in ordinal key order.</summary>
+    IReadOnlyList<KeyValuePair<string, PreferenceValue>> Snapshot();
+
     /// <summary>Why progress is not being saved right now (a read-only file, a failing disk), or null while it is.</summary>
     /// <remarks>Polled by whatever shows the player a notice; it changes only on open and when commits fail or recover.</remarks>
     string? SavingProblem => null;

@@ -43,6 +43,13 @@ public class MemoryPreferenceStore : IPreferenceStore
         OnDeletedAll();
     }
 
+    public IReadOnlyList<KeyValuePair<string, PreferenceValue>> Snapshot()
+    {
+        var entries = new List<KeyValuePair<string, PreferenceValue>>(_entries);
+        entries.Sort(static (a, b) => string.CompareOrdinal(a.Key, b.Key));
+        return entries;
+    }
+
     public virtual void Commit()
     {
     }

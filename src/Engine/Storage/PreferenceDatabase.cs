@@ -90,6 +90,36 @@ internal sealed class PreferenceDatabase : IDisposable
         }
     }
 
+    /// <summary>Reads every entry of a save file without writing to it or beside it; a log beside it is not read.</summary>
+    /// <exception cref="InvalidDataException">The file is missing, not a database, not the game's, or not one this build can read.</exception>
+    /// <exception cref="SqliteException">The file is damaged or cannot be opened.</exception>
+    public static void Read(string path, List<KeyValuePair<string, PreferenceValue>> entries)
+    {
+        if (!File.Exists(path))
+        {
+            throw new InvalidDataException("the file is missing");
+        }
+        if (new FileInfo(path).Length == 0 || !LooksLikeSqlite(path))
+        {
+            throw new InvalidDataException("not an SQLite database");
+        }
+        var connectionString = new SqliteConnectionStringBuilder
+        {
+            // Immutable: the file alone is read, as a copy of it would be, and no side file is made beside it.
+            DataSource = new Uri(Path.GetFullPath(path)).AbsoluteUri + "?immutable=1",
+            Mode = SqliteOpenMode.ReadOnly,
+            Pooling = false,
+            DefaultTimeout = 2,
+        }.ToString();
+        using var connection = new SqliteConnection(connectionString);
+        connection.Open();
+        if (!CheckReadable(connection))
+        {
+            throw new InvalidDataException("a database without the game's table");
+        }
+        ReadAll(connection, path, entries);
+    }
+
     /// <summary>Applies a pending clear, then every change (null value means deleted), in one transaction.</summary>
     public void Write(bool clearFirst, Dictionary<string, PreferenceValue?> changes)
     {

@@ -64,7 +64,7 @@ internal static partial class SaveStateFormat
         List<string> stringKey,
         List<string> stringData);
 
-    [JsonSourceGenerationOptions(NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals)]
+    [JsonSourceGenerationOptions(NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals, UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow)]
     [JsonSerializable(typeof(Document))]
     internal sealed partial class DocumentContext : JsonSerializerContext;
 }

@@ -97,7 +97,7 @@ public static class CountryScene
             missions = TutorialScene.Build(host, TutorialContentLoader.ForGame(), new TutorialScene.Country(canvas, menu, rows, career, progression, prestige.Shares.popup!));
         }
         var ending = options.WithStory ? EndingScene.Build(host, rows) : null;
-        var settings = SettingsScene.Build(host, canvas, options.Links ?? Links.ForGame(), ads is not null);
+        var settings = SettingsScene.Build(host, canvas, options.Links ?? Links.ForGame(), ads is not null, options.SaveReplacer);
         var countryShares = new CountrySharesSource(prestige.Shares);
         var travel = TravelScene.Build(host, canvas, gameManager, countryShares, options.Country);
         var sergey = options.Country == SceneNames.Russia

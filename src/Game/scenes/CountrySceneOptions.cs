@@ -36,6 +36,9 @@ public sealed record CountrySceneOptions(string Country)
     /// <summary>Whether progress can be saved; a notice shows while it cannot. None: no notice.</summary>
     public ISaveHealth? SaveHealth { get; init; }
 
+    /// <summary>What puts an imported save or a backup in place of the player's; none: the settings cannot.</summary>
+    public Settings.ISaveReplacer? SaveReplacer { get; init; }
+
     /// <summary>Offline progress and the diamond shop.</summary>
     public bool WithShop { get; init; } = true;
 

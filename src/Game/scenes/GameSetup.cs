@@ -45,10 +45,10 @@ public static class GameSetup
     {
         GameStatics.Reset();
         GameServices.Attach(host);
-        Register(host, SceneNames.Launching, LaunchingScene.Build);
+        var replacement = SaveReplacement.Register(host);
         var health = new StoreSaveHealth(host.Store);
-        RegisterCountry(host, new CountrySceneOptions(SceneNames.Usa) { SaveHealth = health });
-        RegisterCountry(host, new CountrySceneOptions(SceneNames.Russia) { SaveHealth = health });
+        RegisterCountry(host, new CountrySceneOptions(SceneNames.Usa) { SaveHealth = health, SaveReplacer = replacement });
+        RegisterCountry(host, new CountrySceneOptions(SceneNames.Russia) { SaveHealth = health, SaveReplacer = replacement });
         Register(host, SceneNames.ComicsUsa, ComicScene.BuildUsa);
         Register(host, SceneNames.ComicsRussia, ComicScene.BuildRussia);
     }

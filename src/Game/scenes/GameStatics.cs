@@ -24,6 +24,16 @@ public static class GameStatics
     public static void Reset()
     {
         GameServices.Detach();
+        AdsSetup.ResetStatics();
+        ResetProgress();
+    }
+
+    /// <summary>
+    /// Everything but the host and the ads (whose objects outlive scene loads): what a game read from its save, for
+    /// a game that goes on in the same host from another save.
+    /// </summary>
+    public static void ResetProgress()
+    {
         SaveBroker.useScene(SceneNames.Launching);
         SaveBroker.clouding = false;
         SaveBroker.collected = null;

@@ -18,10 +18,12 @@ public static class SettingsScene
 
     /// <param name="canvas">The country's canvas, for the gear and the announcement icons.</param>
     /// <param name="withAds">Whether the scene has the ads, whose consent form the settings reopen.</param>
-    public static Parts Build(GameHost host, GameObject canvas, Links links, bool withAds)
+    /// <param name="replacer">What brings an imported save or a backup in; none: the settings can only export.</param>
+    public static Parts Build(GameHost host, GameObject canvas, Links links, bool withAds, ISaveReplacer? replacer = null)
     {
         var popups = UiFactory.Canvas(host, "SettingsPopups", PopupsSortOrder);
         var settings = SettingsView.Build(popups, links);
+        settings.saves!.replacer = replacer;
         var (announcements, rating) = AnnouncementsView.Build(canvas, popups, settings, links);
         settings.announcements = announcements;
         settings.OnRoundingChange += static () => BuyAmount.Instance?.TriggerOnBuyAmountChange();
@@ -42,6 +44,9 @@ public static class SettingsScene
         back.Add(new PanelLayer(settings.howPanel!, settings.hideHow), PopupsSortOrder);
         back.Add(parts.Announcements, PopupsSortOrder);
         back.Add(parts.Exit, PopupsSortOrder);
+        var saves = settings.saves!;
+        back.Add(new PanelLayer(saves.backupsPanel!, saves.closeBackups), PopupsSortOrder);
+        back.Add(new PanelLayer(saves.dialog!, saves.onNo), PopupsSortOrder);
         back.Unhandled += parts.Exit.onBackKey;
     }
 }

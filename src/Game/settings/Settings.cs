@@ -9,7 +9,8 @@ namespace Game.Settings;
 
 /// <summary>
 /// The settings popup: sound and music volume in four steps, the buy-amount rounding switch, the outward links with
-/// the one-time bonus of the two social pages, the ad consent form, the how-to-play panel and the quit button.
+/// the one-time bonus of the two social pages, the ad consent form, the how-to-play panel, the quit button, and the
+/// save's export, import and backups.
 /// </summary>
 public sealed class Settings : Component, IBackLayer, IVolumeSettings
 {
@@ -37,6 +38,9 @@ public sealed class Settings : Component, IBackLayer, IVolumeSettings
 
     public GameObject? popup;
     public GameObject? howPanel;
+
+    /// <summary>Export, import and the backups, under their row of buttons.</summary>
+    public SaveTransfer? saves;
 
     /// <summary>The quit button, shown on Android only.</summary>
     public GameObject? exit;

@@ -21,7 +21,7 @@ public static class SettingsView
     public static readonly Rect GearRect = new(508, 176, 60, 60);
 
     private const float CardWidth = 520f;
-    private const float CardHeight = 604f;
+    private const float CardHeight = 684f;
     private const float Left = 30f;
     private const float Right = 268f;
     private const float HalfWidth = 222f;
@@ -64,6 +64,7 @@ public static class SettingsView
         consent.Clicked += settings.onAdConsent;
         settings.consentButton = consent;
         PopupFrame.IconButton(card, "How", new Rect(Right, 520, HalfWidth, 64), SettingsPictures.Question(), HowText, Palette.PanelLight).Button.Clicked += settings.showHow;
+        settings.saves = SaveTransferView.Build(card, new Rect(Left, 600, CardWidth - 2 * Left, SaveTransferView.RowHeight), canvas);
 
         settings.howPanel = HowToPlayView.Build(holder, settings.hideHow);
         return settings;

@@ -13,8 +13,9 @@ namespace Game.Tests.Support;
 /// </summary>
 public sealed class GameFixture
 {
+    /// <param name="withServices">Adds services the default host lacks (backups, a data folder).</param>
     public GameFixture(MemoryPreferenceStore? store = null, DateTime? start = null, int seed = 1, IPlatform? platform = null,
-        IAudioBackend? audio = null, IScreen? screen = null)
+        IAudioBackend? audio = null, IScreen? screen = null, Func<GameHostServices, GameHostServices>? withServices = null)
     {
         GameStatics.Reset();
         Store = store ?? new MemoryPreferenceStore();
@@ -27,6 +28,7 @@ public sealed class GameFixture
             Audio = audio ?? new SilentAudioBackend(),
             Screen = screen ?? new FixedScreen(576f, 1024f),
         };
+        services = withServices?.Invoke(services) ?? services;
         Headless = new HeadlessHost(services, start);
         GameSetup.RegisterScenes(Headless.Host);
     }
