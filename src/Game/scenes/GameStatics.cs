@@ -34,6 +34,7 @@ public static class GameStatics
         Wallet.tp = default;
         Wallet.td = 0;
         Wallet.tt = 0;
+        IdleFloat.notation = NumberNotation.Suffixes;
         TutorialManager.Instance = null;
         TutorialManager.isEnd = false;
         ComicsManager.Instance = null;

@@ -3,8 +3,8 @@ using Game.Core;
 namespace Game.Ui;
 
 /// <summary>
-/// What a label shows, remembered so that its text is rebuilt only when the value or its form changes:
-/// per-frame refreshes then cost a comparison instead of a string.
+/// What a label shows, remembered so that its text is rebuilt only when the value, its form or the number
+/// notation changes: per-frame refreshes then cost a comparison instead of a string.
 /// </summary>
 internal struct ShownValue
 {
@@ -12,15 +12,18 @@ internal struct ShownValue
     private int _form;
     private float _d;
     private short _m;
+    private NumberNotation _notation;
 
     /// <summary>True when the label must be rewritten to show <paramref name="value"/> in <paramref name="form"/>.</summary>
     public bool Changes(int form, IdleFloat value)
     {
-        if (_set && _form == form && _d == value.d && _m == value.m)
+        var notation = IdleFloat.notation;
+        if (_set && _form == form && _d == value.d && _m == value.m && _notation == notation)
         {
             return false;
         }
         _set = true;
+        _notation = notation;
         _form = form;
         _d = value.d;
         _m = value.m;
