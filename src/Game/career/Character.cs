@@ -115,6 +115,9 @@ public sealed class Character : Component, ICareerClock, IHeroPay
     /// <summary>Raised after each promotion with the new level.</summary>
     public event Action<int>? OnLevelUp;
 
+    /// <summary>Raised on every tap on the hero, a special one included.</summary>
+    public event Action? OnTap;
+
     private int heroBranchLevel => heroBranch?.heroBranchLevel ?? 0;
 
     /// <summary>The salary of one job cycle.</summary>
@@ -166,6 +169,7 @@ public sealed class Character : Component, ICareerClock, IHeroPay
     {
         jobBoostBuf = Clamp(jobBoostBuf + TapBoost, minBoost, maxBoost + maxBoostBuffor);
         clicks += 1;
+        OnTap?.Invoke();
     }
 
     /// <summary>A tap worth four.</summary>
@@ -173,6 +177,7 @@ public sealed class Character : Component, ICareerClock, IHeroPay
     {
         jobBoostBuf = Clamp(jobBoostBuf + SpecialTapBoost, minBoost, maxBoost + maxBoostBuffor);
         clicks += SpecialTapClicks;
+        OnTap?.Invoke();
     }
 
     /// <summary>The promotion button's action: pays the next job's price and takes the job.</summary>

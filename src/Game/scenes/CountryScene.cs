@@ -92,6 +92,7 @@ public static class CountryScene
             Tutorial = missions,
             Ending = ending,
         };
+        parts = parts with { Statistics = StatisticsScene.Build(host, parts) };
         CountryLayout.Finish(canvas, camera, cityOverlay, parts, options);
         return parts;
     }

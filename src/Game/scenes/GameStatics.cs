@@ -42,6 +42,7 @@ public static class GameStatics
         EndScreen.Instance = null;
         Fader.Instance = null;
         Settings.Settings.isRounding = false;
+        Settings.AdvisorSetting.isAdvisor = false;
         Shares.Instance = null;
         Settings.Settings.Instance = null;
         ExitPanel.Instance = null;

@@ -97,6 +97,12 @@ public sealed class Settings : Component, IBackLayer
     /// <summary>Opens the advertising consent form again; none when the scene has no ads.</summary>
     public Action? adConsent { get; set; }
 
+    /// <summary>Opens the statistics; none when the scene keeps none.</summary>
+    public Action? statistics { get; set; }
+
+    /// <summary>The statistics' button, usable only when the scene keeps statistics.</summary>
+    public Button? statisticsButton;
+
     /// <summary>Raised after the rounding switch changed, so every business row recomputes its amount and price.</summary>
     public event Action? OnRoundingChange;
 
@@ -141,6 +147,8 @@ public sealed class Settings : Component, IBackLayer
 
     public void onAdConsent() => adConsent?.Invoke();
 
+    public void onStatistics() => statistics?.Invoke();
+
     public void onExit() => ExitPanel.Instance?.show();
 
     public void popupON() => popup?.SetActive(true);
@@ -180,6 +188,10 @@ public sealed class Settings : Component, IBackLayer
         if (consentButton is not null)
         {
             consentButton.Interactable = adConsent is not null;
+        }
+        if (statisticsButton is not null)
+        {
+            statisticsButton.Interactable = statistics is not null;
         }
         if (wasFacebook)
         {

@@ -12,23 +12,30 @@ internal struct ShownValue
     private int _form;
     private float _d;
     private short _m;
+    private long _whole;
     private NumberNotation _notation;
 
     /// <summary>True when the label must be rewritten to show <paramref name="value"/> in <paramref name="form"/>.</summary>
-    public bool Changes(int form, IdleFloat value)
+    public bool Changes(int form, IdleFloat value) => Changes(form, value.d, value.m, 0);
+
+    public bool Changes(int form, int value) => Changes(form, value, 0, 0);
+
+    /// <summary>A whole number too large for a float to tell apart from its neighbours.</summary>
+    public bool Changes(int form, long value) => Changes(form, 0f, 0, value);
+
+    private bool Changes(int form, float d, short m, long whole)
     {
         var notation = IdleFloat.notation;
-        if (_set && _form == form && _d == value.d && _m == value.m && _notation == notation)
+        if (_set && _form == form && _d == d && _m == m && _whole == whole && _notation == notation)
         {
             return false;
         }
         _set = true;
-        _notation = notation;
         _form = form;
-        _d = value.d;
-        _m = value.m;
+        _d = d;
+        _m = m;
+        _whole = whole;
+        _notation = notation;
         return true;
     }
-
-    public bool Changes(int form, int value) => Changes(form, new IdleFloat { d = value });
 }
