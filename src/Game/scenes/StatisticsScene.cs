@@ -1,6 +1,6 @@
 using Engine.Hosting;
-using Game.Ui;
 using Game.Stats;
+using Game.Ui;
 
 namespace Game.Scenes;
 
