@@ -28,4 +28,6 @@ public sealed record CountryParts(
     public EndingScene.Parts? Ending { get; init; }
 
     public StatisticsScene.Parts? Statistics { get; init; }
+
+    public BestBuyAdvisor? Advisor { get; init; }
 }

@@ -35,6 +35,7 @@ public static class CountryScene
         CountryTitle.Build(canvas, options.Title, CountryLayout.TitleTop);
         var menu = CountryMenu.Build(host, canvas, balance);
         var rows = ScrollObjectsManager.Build(host, menu.Contents);
+        var advisor = host.World.CreateRoot("BestBuyAdvisor").AddComponent<BestBuyAdvisor>();
         ProgressionScene.Parts? progression = null;
         if (options.WithProgression)
         {
@@ -91,6 +92,7 @@ public static class CountryScene
         {
             Tutorial = missions,
             Ending = ending,
+            Advisor = advisor,
         };
         parts = parts with { Statistics = StatisticsScene.Build(host, parts) };
         CountryLayout.Finish(canvas, camera, cityOverlay, parts, options);
