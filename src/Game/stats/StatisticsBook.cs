@@ -3,34 +3,57 @@ using Game.Core;
 namespace Game.Stats;
 
 /// <summary>
-/// Reads the figures of a country into a sheet: the live counts for the country being played (its play time up
-/// to this second), the stored keys for the other.
+/// Keeps the figures of both countries and of the two together: the live counts of the country being played (its
+/// play time up to this second), and the stored keys of the other, which cannot change while this one is played.
 /// </summary>
+/// <remarks>Reading the store builds key strings, so it happens once per <see cref="begin"/>, not on every refresh.</remarks>
 public sealed class StatisticsBook(Statistics live, ICountryRecords? records)
 {
+    private const int Countries = 2;
+
     private static readonly IdleFloat s_none = default;
+
+    private bool _storedRead;
+
+    // The last save's stamp, read again only when a save has moved the stored play time.
+    private DateTime _lastSave;
+    private float _lastSaveOnline = float.NaN;
+
+    /// <summary>By country index, then both together at <see cref="StatisticsPanel.AllTab"/>.</summary>
+    public StatisticsSheet[] sheets { get; } = [new(), new(), new()];
 
     /// <summary>The country being played.</summary>
     public int liveCountry => live.country;
 
-    public void read(int country, StatisticsSheet into)
+    /// <summary>Reads what only changes between two openings of the panel: the other country, the reincarnations.</summary>
+    public void begin()
     {
-        if (country == live.country)
+        _storedRead = false;
+        _lastSaveOnline = float.NaN;
+    }
+
+    /// <summary>Brings the sheets up to date.</summary>
+    public void refresh()
+    {
+        for (var c = 0; c < Countries; c++)
         {
-            readLive(into);
+            if (c == live.country)
+            {
+                readLive(sheets[c]);
+            }
+            else if (!_storedRead)
+            {
+                readStored(c, sheets[c]);
+            }
         }
-        else
-        {
-            readStored(country, into);
-        }
-        into.reincarnations = records?.reincarnations(country) ?? 0;
-        into.handCollections = records?.handCollections(country) ?? 0;
+        _storedRead = true;
+        sheets[Countries].combine(sheets[0], sheets[1]);
     }
 
     private void readLive(StatisticsSheet into)
     {
         var clock = GameManager.Instance;
-        var (online, active) = clock is null ? (0f, 0f) : PlayTime(clock);
+        var (online, active) = clock is null ? (0f, 0f) : playTime(clock);
         into.onlineTime = online;
         into.activeTime = active;
         into.lifetimeGold = live.lifetimeGold;
@@ -43,9 +66,14 @@ public sealed class StatisticsBook(Statistics live, ICountryRecords? records)
         into.heroTaps = live.heroTaps;
         into.levelsBought = live.levelsBought;
         into.firstStart = live.firstStart;
+        into.handCollections = records?.handCollections(live.country) ?? 0;
+        if (!_storedRead)
+        {
+            into.reincarnations = records?.reincarnations(live.country) ?? 0;
+        }
     }
 
-    private static void readStored(int country, StatisticsSheet into)
+    private void readStored(int country, StatisticsSheet into)
     {
         into.onlineTime = Seconds(SaveBroker.GetFloatS(GameManager.onlineTimeKey, 0f, country));
         into.activeTime = Seconds(SaveBroker.GetFloatS(GameManager.activeTimeKey, 0f, country));
@@ -60,17 +88,27 @@ public sealed class StatisticsBook(Statistics live, ICountryRecords? records)
         into.levelsBought = Count(Statistics.levelsKey, country);
         var first = SaveBroker.LoadDateS(Statistics.firstStartKey, country);
         into.firstStart = first.Year > 2016 ? first : null;
+        into.handCollections = records?.handCollections(country) ?? 0;
+        into.reincarnations = records?.reincarnations(country) ?? 0;
     }
 
     /// <summary>The stored times and the span since the last save, which the next save will add the same way.</summary>
-    private static (float Online, float Active) PlayTime(GameManager clock)
+    private (float Online, float Active) playTime(GameManager clock)
     {
         var online = clock.onlineTime;
         var active = clock.activeTime;
-        var last = SaveBroker.LoadDate(GameManager.timeKey);
-        if (!clock.firstUpdate && last.Year > 2016)
+        if (clock.firstUpdate)
         {
-            var since = MathF.Max(0f, (float)(GameServices.Clock.Now - last).TotalSeconds);
+            return (online, active);
+        }
+        if (online != _lastSaveOnline)
+        {
+            _lastSave = SaveBroker.LoadDate(GameManager.timeKey);
+            _lastSaveOnline = online;
+        }
+        if (_lastSave.Year > 2016)
+        {
+            var since = MathF.Max(0f, (float)(GameServices.Clock.Now - _lastSave).TotalSeconds);
             online += since;
             if (clock.isUserActive())
             {

@@ -42,7 +42,6 @@ public sealed class StatisticsPanel : Component, IBackLayer
     /// <summary>The tab shown: a country's index or <see cref="AllTab"/>.</summary>
     public int tab;
 
-    private readonly StatisticsSheet[] _sheets = [new(), new(), new()];
     private ShownValue[] _shown = [];
     private float _buf;
 
@@ -56,6 +55,7 @@ public sealed class StatisticsPanel : Component, IBackLayer
     public void show()
     {
         popup?.SetActive(true);
+        book?.begin();
         selectTab(book?.liveCountry ?? 0);
     }
 
@@ -81,10 +81,8 @@ public sealed class StatisticsPanel : Component, IBackLayer
         {
             return;
         }
-        book.read(0, _sheets[0]);
-        book.read(1, _sheets[1]);
-        _sheets[AllTab].combine(_sheets[0], _sheets[1]);
-        var sheet = _sheets[tab];
+        book.refresh();
+        var sheet = book.sheets[tab];
         Duration(StatisticsFigure.OnlineTime, sheet.onlineTime);
         Duration(StatisticsFigure.ActiveTime, sheet.activeTime);
         Amount(StatisticsFigure.LifetimeGold, sheet.lifetimeGold, "");
