@@ -142,4 +142,30 @@ public sealed class BestBuyAdvisorTests
 
         Assert.False(badge.pill!.ActiveSelf);
     }
+
+    [Fact]
+    public void Working_out_every_row_allocates_nothing_frame_by_frame_once_warm()
+    {
+        var (scene, advisor) = Advised(ProgressionTestScene.MilestoneTable("GOOD 3 25 speed 2", "GOOD all 25 revenue 2"), s =>
+        {
+            for (var n = 0; n < 10; n++)
+            {
+                s.SavedLevel(GOOD, n, 20 + n);
+                s.SavedLevel(BAD, n, 5);
+                s.Store.SetInt("GOODmanagerKey" + n, 1);
+            }
+        }, BuyType.TEN);
+        var headless = scene.Fixture.Headless;
+        headless.Render = false;
+        // The counters rebuild their text as the gold grows, by design; what is measured here is the advisor's work.
+        scene.Fixture.Host.World.Roots.First(r => r.Name == "CountryCanvas").Find("TopBar")!.SetActive(false);
+        headless.RunSeconds(2f);
+        Assert.True(advisor.badgeOf(GOOD, 3)!.pill!.ActiveSelf);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        headless.RunSeconds(3f);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+    }
 }
