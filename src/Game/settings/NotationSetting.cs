@@ -24,12 +24,16 @@ public sealed class NotationSetting : Component
     public Text? nameText;
     public Text? sampleText;
 
+    /// <summary>Raised after the player chose another notation, for the labels that write their text only on a change.</summary>
+    public event Action? OnNotationChange;
+
     /// <summary>Suffixes → scientific → engineering → suffixes.</summary>
     public void onNotation()
     {
         IdleFloat.notation = (NumberNotation)(((int)IdleFloat.notation + 1) % Names.Count);
         SaveBroker.SetIntG(notationKey, (int)IdleFloat.notation);
         show();
+        OnNotationChange?.Invoke();
     }
 
     protected override void Awake()

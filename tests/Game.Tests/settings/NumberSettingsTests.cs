@@ -60,6 +60,19 @@ public sealed class NumberSettingsTests
     }
 
     [Fact]
+    public void A_new_notation_rewrites_the_business_rows_that_write_their_prices_only_on_a_change()
+    {
+        var world = new SettingsWorld(SettingsWorld.StoreWith(("GOODincomeObject2", 30)));
+        var row = Game.Economy.ScrollObjectsManager.Instance!.objects[0][2];
+        Assert.EndsWith("K", row.prizeText.Value);
+
+        Notation(world).onNotation();
+
+        Assert.Equal(row.actualPrice.ToString(), row.prizeText.Value);
+        Assert.Contains("e4", row.prizeText.Value);
+    }
+
+    [Fact]
     public void The_advisor_switch_is_saved_at_once_and_read_back_after_a_restart()
     {
         var world = new SettingsWorld();
