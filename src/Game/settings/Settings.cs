@@ -9,7 +9,8 @@ namespace Game.Settings;
 
 /// <summary>
 /// The settings popup: sound and music volume in four steps, the buy-amount rounding switch, the outward links with
-/// the one-time bonus of the two social pages, the ad consent form, the how-to-play panel and the quit button.
+/// the one-time bonus of the two social pages, the ad consent form, the how-to-play panel, the statistics' button and
+/// the quit button.
 /// </summary>
 public sealed class Settings : Component, IBackLayer
 {
