@@ -117,6 +117,9 @@ public sealed class Character : Component, ICareerClock, IHeroPay
     /// <summary>Raised after each promotion with the new level.</summary>
     public event Action<int>? OnLevelUp;
 
+    /// <summary>Raised on every tap on the hero, a special one included.</summary>
+    public event Action? OnTap;
+
     private int heroBranchLevel => heroBranch?.heroBranchLevel ?? 0;
 
     /// <summary>The salary of one job cycle.</summary>
@@ -169,6 +172,7 @@ public sealed class Character : Component, ICareerClock, IHeroPay
         jobBoostBuf = Clamp(jobBoostBuf + TapBoost, minBoost, maxBoost + maxBoostBuffor);
         clicks += 1;
         sounds?.playTap();
+        OnTap?.Invoke();
     }
 
     /// <summary>A tap worth four.</summary>
@@ -177,6 +181,7 @@ public sealed class Character : Component, ICareerClock, IHeroPay
         jobBoostBuf = Clamp(jobBoostBuf + SpecialTapBoost, minBoost, maxBoost + maxBoostBuffor);
         clicks += SpecialTapClicks;
         sounds?.playTap();
+        OnTap?.Invoke();
     }
 
     /// <summary>The promotion button's action: pays the next job's price and takes the job.</summary>

@@ -25,6 +25,7 @@ public sealed class JobBar : Component
     private int _shownFactor = -1;
     private float _shownScale = -1f;
     private IdleFloat _shownIncome;
+    private NumberNotation _shownNotation;
     private float? _restX;
 
     // Whether the salary label shows the cycle's own text; the level refresh shows another form of it.
@@ -86,7 +87,7 @@ public sealed class JobBar : Component
         if (hero is not null)
         {
             var income = hero.getActualIncome();
-            if (!_cycleIncomeShown || income.d != _shownIncome.d || income.m != _shownIncome.m)
+            if (!_cycleIncomeShown || income.d != _shownIncome.d || income.m != _shownIncome.m || _shownNotation != IdleFloat.notation)
             {
                 ShowIncome(income, hero.getIncomeText(), fromCycle: true);
             }
@@ -148,6 +149,7 @@ public sealed class JobBar : Component
     private void ShowIncome(IdleFloat income, string shown, bool fromCycle)
     {
         _shownIncome = income;
+        _shownNotation = IdleFloat.notation;
         _cycleIncomeShown = fromCycle;
         if (incomeText is not null)
         {

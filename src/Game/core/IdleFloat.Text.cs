@@ -11,15 +11,22 @@ public partial struct IdleFloat
     // 210 is "novducentylion", prefix "nov" on the last entry of Names; past it there is nothing to combine.
     private const int LastNameIndex = 210;
 
-    /// <summary>The mantissa as "F2", then the exponent suffix: 1500 prints as 1.50K.</summary>
+    /// <summary>The mantissa as "F2", then the exponent suffix: 1500 prints as 1.50K (1.50e3 in the powers-of-ten notations).</summary>
     public override readonly string ToString() => ToString("F2");
 
     /// <summary>The mantissa formatted with <paramref name="format"/> in the current culture, then the exponent suffix.</summary>
     public readonly string ToString(string format)
     {
         var text = new DefaultInterpolatedStringHandler(0, 2, CultureInfo.CurrentCulture, stackalloc char[64]);
-        text.AppendFormatted(d, format);
-        AppendSuffix(ref text, m);
+        if (m > 0 && writesPowers)
+        {
+            AppendPowerOfTen(ref text, format);
+        }
+        else
+        {
+            text.AppendFormatted(d, format);
+            AppendSuffix(ref text, m);
+        }
         return text.ToStringAndClear();
     }
 
@@ -29,7 +36,7 @@ public partial struct IdleFloat
         string format = mode switch
         {
             0 when m == 0 => "F0",
-            0 => d < 10f ? "F2" : d < 100f ? "F1" : "F0",
+            0 => shownMantissa < 10f ? "F2" : shownMantissa < 100f ? "F1" : "F0",
             1 => m == 0 ? "F0" : "F2",
             _ => "F2",
         };
@@ -40,6 +47,13 @@ public partial struct IdleFloat
     public readonly string ToString3wIndex()
     {
         CultureInfo culture = CultureInfo.CurrentCulture;
+        if (m > 0 && writesPowers)
+        {
+            var powers = new DefaultInterpolatedStringHandler(0, 2, culture, stackalloc char[64]);
+            AppendCutPowerOfTen(ref powers, culture);
+            return powers.ToStringAndClear();
+        }
+
         Span<char> buffer = stackalloc char[32];
         ReadOnlySpan<char> digits = d.TryFormat(buffer, out int written, "G9", culture)
             ? buffer[..written]

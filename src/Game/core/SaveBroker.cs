@@ -115,22 +115,10 @@ public static class SaveBroker
     }
 
     /// <summary>The stored date, each missing part taken from 2016-01-01 01:01:01; a date that cannot exist reads as that default.</summary>
-    public static DateTime LoadDate(string key)
-    {
-        var id = getCurId();
-        var year = GetInt(key + yearKey + id, s_noDate.Year);
-        var month = GetInt(key + monthKey + id, s_noDate.Month);
-        var day = GetInt(key + dayKey + id, s_noDate.Day);
-        var hour = GetInt(key + hourKey + id, s_noDate.Hour);
-        var minute = GetInt(key + minuteKey + id, s_noDate.Minute);
-        var second = GetInt(key + secondKey + id, s_noDate.Second);
-        if (IsValidDate(year, month, day, hour, minute, second))
-        {
-            return new DateTime(year, month, day, hour, minute, second);
-        }
-        Log.Warn($"Stored date \"{key + id}\" reads {year}-{month}-{day} {hour}:{minute}:{second}, which is no date; reading none instead.");
-        return s_noDate;
-    }
+    public static DateTime LoadDate(string key) => ReadDate(key, getCurId());
+
+    /// <summary>The date that <see cref="SaveDate"/> stored under <paramref name="key"/> in country <paramref name="c"/>.</summary>
+    public static DateTime LoadDateS(string key, int c) => ReadDate(key, indexes[c]);
 
     public static void EraseDate(string key)
     {
@@ -207,6 +195,24 @@ public static class SaveBroker
 
     /// <exception cref="InvalidSaveSnapshotException">The bytes are not a snapshot of the supported layout.</exception>
     public static SaveState ByteArrayToObject(byte[] arrBytes) => SaveStateFormat.FromBytes(arrBytes);
+
+    // A date's parts carry the country suffix twice: SaveDate adds it to the part's key and SetInt adds it again.
+    private static DateTime ReadDate(string key, string suffix)
+    {
+        int Part(string part, int fallback) => Store.GetInt(key + part + suffix + suffix, fallback);
+        var year = Part(yearKey, s_noDate.Year);
+        var month = Part(monthKey, s_noDate.Month);
+        var day = Part(dayKey, s_noDate.Day);
+        var hour = Part(hourKey, s_noDate.Hour);
+        var minute = Part(minuteKey, s_noDate.Minute);
+        var second = Part(secondKey, s_noDate.Second);
+        if (IsValidDate(year, month, day, hour, minute, second))
+        {
+            return new DateTime(year, month, day, hour, minute, second);
+        }
+        Log.Warn($"Stored date \"{key + suffix}\" reads {year}-{month}-{day} {hour}:{minute}:{second}, which is no date; reading none instead.");
+        return s_noDate;
+    }
 
     /// <summary>The big number under <paramref name="key"/> + "d" / "m" + <paramref name="suffix"/>, or the fallback.</summary>
     private static IdleFloat ReadIdleFloat(string key, string suffix, IdleFloat fallback)

@@ -37,6 +37,7 @@ public sealed class Wallet : Component
 
     private Text? _prestigeShownOn;
     private IdleFloat _prestigeShown;
+    private NumberNotation _prestigeNotation;
 
     public event Action? OnBuy;
     public event Action? OnPrestigeChange;
@@ -162,13 +163,15 @@ public sealed class Wallet : Component
     protected override void Update()
     {
         var label = prestigeText;
-        if (label is null || (ReferenceEquals(label, _prestigeShownOn) && tp.d == _prestigeShown.d && tp.m == _prestigeShown.m))
+        if (label is null || (ReferenceEquals(label, _prestigeShownOn) && tp.d == _prestigeShown.d && tp.m == _prestigeShown.m
+            && _prestigeNotation == IdleFloat.notation))
         {
             return;
         }
         label.Value = tp.ToString3();
         _prestigeShownOn = label;
         _prestigeShown = tp;
+        _prestigeNotation = IdleFloat.notation;
     }
 
     protected override void OnDestroy()

@@ -109,6 +109,12 @@ public sealed partial class BirdControler : Component
 
     private GameManager? _events;
 
+    /// <summary>Raised when a bird is caught, by a tap or by the old guy's cork.</summary>
+    public event Action? OnBirdCaught;
+
+    /// <summary>Raised when an opened parcel pays, with its reward kind: 0 gold, 1 diamonds.</summary>
+    public event Action<int>? OnParcelOpened;
+
     private bool isBite => shop?.isBirdBite == true;
 
     private IRandomSource Random => random ??= Host.Random;
@@ -183,6 +189,7 @@ public sealed partial class BirdControler : Component
         }
         catchCount += 1;
         sounds?.playBird();
+        OnBirdCaught?.Invoke();
     }
 
     /// <summary>The old guy's cork: catches the bird if it can still be caught.</summary>
@@ -264,6 +271,7 @@ public sealed partial class BirdControler : Component
             text = bonusGold.ToString();
         }
         applyReward();
+        OnParcelOpened?.Invoke(curReward);
         board = boards[curReward];
         parcel.board = board;
         board.GameObject.SetActive(true);

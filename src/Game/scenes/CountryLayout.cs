@@ -48,6 +48,10 @@ public static class CountryLayout
         {
             SettingsScene.AddToBackKey(back, settings);
         }
+        if (parts.Statistics is { } statistics)
+        {
+            back.Add(statistics.Panel, StatisticsScene.PopupsSortOrder);
+        }
 
         back.Add(parts.Prestige.Shares, PrestigeScene.PopupsSortOrder);
         if (parts.Shop is { } shop)

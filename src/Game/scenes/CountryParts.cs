@@ -37,4 +37,8 @@ public sealed record CountryParts(
     public SergeyScene.Parts? Sergey { get; init; }
 
     public required GagsView.Parts Gags { get; init; }
+
+    public StatisticsScene.Parts? Statistics { get; init; }
+
+    public BestBuyAdvisor? Advisor { get; init; }
 }

@@ -36,6 +36,7 @@ public static class CountryScene
         CountryTitle.Build(canvas, options.Title, CountryLayout.TitleTop);
         var menu = CountryMenu.Build(host, canvas, balance);
         var rows = ScrollObjectsManager.Build(host, menu.Contents);
+        var advisor = host.World.CreateRoot("BestBuyAdvisor").AddComponent<BestBuyAdvisor>();
         ProgressionScene.Parts? progression = null;
         if (options.WithProgression)
         {
@@ -112,7 +113,9 @@ public static class CountryScene
             Travel = travel,
             Sergey = sergey,
             Gags = gags,
+            Advisor = advisor,
         };
+        parts = parts with { Statistics = StatisticsScene.Build(host, parts) };
         CountryLayout.Finish(canvas, camera, cityOverlay, parts, options);
         SceneAudio.BuildCountry(host, parts);
         SceneScreen.BuildCountry(host, canvas, camera);

@@ -23,6 +23,9 @@ public static class GameSetup
         .Set<ConstantReceiver>(-90)
         // The rows read the rounding switch when they start.
         .Set<Settings.Settings>(-80)
+        // Labels write their first texts in the player's number notation and the rows see the advisor's switch.
+        .Set<Settings.NotationSetting>(-80)
+        .Set<Settings.AdvisorSetting>(-80)
         // Rows load their levels and register with their panels before the panels count what to reveal.
         .Set<ScrollObjectsManager>(-50)
         // The genetics and the television multiply rows that have already loaded.

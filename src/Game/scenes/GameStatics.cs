@@ -46,6 +46,7 @@ public static class GameStatics
         Wallet.tp = default;
         Wallet.td = 0;
         Wallet.tt = 0;
+        IdleFloat.notation = NumberNotation.Suffixes;
         TutorialManager.Instance = null;
         TutorialManager.isEnd = false;
         ComicsManager.Instance = null;
@@ -53,6 +54,7 @@ public static class GameStatics
         EndScreen.Instance = null;
         Fader.Instance = null;
         Settings.Settings.isRounding = false;
+        Settings.AdvisorSetting.isAdvisor = false;
         Shares.Instance = null;
         Settings.Settings.Instance = null;
         ExitPanel.Instance = null;

@@ -27,6 +27,8 @@ public static class SettingsScene
         var (announcements, rating) = AnnouncementsView.Build(canvas, popups, settings, links);
         settings.announcements = announcements;
         settings.OnRoundingChange += static () => BuyAmount.Instance?.TriggerOnBuyAmountChange();
+        // The business rows write their prices only when they change; a new amount rewrites them all.
+        settings.GetComponent<NotationSetting>()!.OnNotationChange += static () => BuyAmount.Instance?.TriggerOnBuyAmountChange();
         if (withAds)
         {
             settings.adConsent = static () => AdmobConsent.ShowConsent(static () => { });

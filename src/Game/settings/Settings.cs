@@ -9,8 +9,8 @@ namespace Game.Settings;
 
 /// <summary>
 /// The settings popup: sound and music volume in four steps, the buy-amount rounding switch, the outward links with
-/// the one-time bonus of the two social pages, the ad consent form, the how-to-play panel, the quit button, and the
-/// save's export, import and backups.
+/// the one-time bonus of the two social pages, the ad consent form, the how-to-play panel, the statistics' button, the
+/// quit button, and the save's export, import and backups.
 /// </summary>
 public sealed class Settings : Component, IBackLayer, IVolumeSettings
 {
@@ -101,6 +101,12 @@ public sealed class Settings : Component, IBackLayer, IVolumeSettings
     /// <summary>Opens the advertising consent form again; none when the scene has no ads.</summary>
     public Action? adConsent { get; set; }
 
+    /// <summary>Opens the statistics; none when the scene keeps none.</summary>
+    public Action? statistics { get; set; }
+
+    /// <summary>The statistics' button, usable only when the scene keeps statistics.</summary>
+    public Button? statisticsButton;
+
     /// <summary>Raised after the rounding switch changed, so every business row recomputes its amount and price.</summary>
     public event Action? OnRoundingChange;
 
@@ -145,6 +151,8 @@ public sealed class Settings : Component, IBackLayer, IVolumeSettings
 
     public void onAdConsent() => adConsent?.Invoke();
 
+    public void onStatistics() => statistics?.Invoke();
+
     public void onExit() => ExitPanel.Instance?.show();
 
     public void popupON() => popup?.SetActive(true);
@@ -184,6 +192,10 @@ public sealed class Settings : Component, IBackLayer, IVolumeSettings
         if (consentButton is not null)
         {
             consentButton.Interactable = adConsent is not null;
+        }
+        if (statisticsButton is not null)
+        {
+            statisticsButton.Interactable = statistics is not null;
         }
         if (wasFacebook)
         {

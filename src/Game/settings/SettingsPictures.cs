@@ -128,6 +128,14 @@ public static class SettingsPictures
         .Circle(50, 76, 6, Color.White)
         .Circle(34, 28, 6, s_glint);
 
+    /// <summary>Three rising bars on a base line: the statistics.</summary>
+    public static VectorSprite Chart() => new VectorSprite(100, 100)
+        .RoundedRect(14, 54, 18, 32, 4, Palette.Token)
+        .RoundedRect(41, 34, 18, 52, 4, Palette.Gold)
+        .RoundedRect(68, 14, 18, 72, 4, Palette.Prestige)
+        .Rect(8, 86, 84, 6, Pigments.Metal)
+        .Circle(46, 40, 3, s_glint);
+
     /// <summary>A switch knob: on to the right in green, off to the left in grey.</summary>
     public static VectorSprite Switch(bool on) => new VectorSprite(100, 56)
         .RoundedRect(2, 2, 96, 52, 26, on ? Palette.Good : Pigments.Steel)

@@ -16,15 +16,21 @@ public static class SettingsView
     public const string PrivacyText = "Privacy policy";
     public const string ConsentText = "Ad consent";
     public const string HowText = "How to play";
+    public const string StatisticsText = "Statistics";
+    public const string AdvisorHint = "Payback time on each row";
 
     /// <summary>Where the gear sits on the country's canvas: the city's top right, under the reincarnation button.</summary>
     public static readonly Rect GearRect = new(508, 176, 60, 60);
 
     private const float CardWidth = 520f;
-    private const float CardHeight = 684f;
+    private const float CardHeight = 864f;
     private const float Left = 30f;
     private const float Right = 268f;
     private const float HalfWidth = 222f;
+
+    // The number entries sit under the rounding switch; the links and the rest below them.
+    private const float NumbersTop = 348f;
+    private const float LinksTop = 450f;
 
     private static readonly Color s_barLit = Palette.Token;
     private static readonly Color s_barUnlit = Color.FromHex("#4A5178");
@@ -52,19 +58,24 @@ public static class SettingsView
         (settings.soundTextures, settings.soundText) = VolumeTile(card, "Sound", Left, SettingsPictures.Speaker(), settings.onSound);
         (settings.musicTextures, settings.musicText) = VolumeTile(card, "Music", Right, SettingsPictures.Note(), settings.onMusic);
         Rounding(card, settings);
+        Notation(card, holder.AddComponent<NotationSetting>());
+        Advisor(card, holder.AddComponent<AdvisorSetting>());
 
-        var facebook = Link(card, "Facebook", new Rect(Left, 350, HalfWidth, 72), SettingsPictures.Bubble(Pigments.White, s_social), FacebookText, s_social, links.facebook, settings.onFacebook);
+        var facebook = Link(card, "Facebook", new Rect(Left, LinksTop, HalfWidth, 72), SettingsPictures.Bubble(Pigments.White, s_social), FacebookText, s_social, links.facebook, settings.onFacebook);
         (settings.facebookBonus, settings.facebookBonusD, _) = PopupFrame.DiamondBadge(card, "FacebookBonus", Badge(facebook), settings.dForFallow);
-        var twitter = Link(card, "Twitter", new Rect(Right, 350, HalfWidth, 72), SettingsPictures.Bubble(Pigments.White, Pigments.Sky), TwitterText, s_social, links.twitter, settings.onTwitter);
+        var twitter = Link(card, "Twitter", new Rect(Right, LinksTop, HalfWidth, 72), SettingsPictures.Bubble(Pigments.White, Pigments.Sky), TwitterText, s_social, links.twitter, settings.onTwitter);
         (settings.tweeterBonus, settings.tweeterBonusD, _) = PopupFrame.DiamondBadge(card, "TwitterBonus", Badge(twitter), settings.dForFallow);
 
-        Link(card, "Patreon", new Rect(Left, 440, HalfWidth, 64), SettingsPictures.Heart(), PatreonText, Palette.PanelLight, links.patreon, settings.onPatreon);
-        Link(card, "Privacy", new Rect(Right, 440, HalfWidth, 64), SettingsPictures.Shield(), PrivacyText, Palette.PanelLight, links.privacyPolicy, settings.onPrivacy);
-        var consent = PopupFrame.IconButton(card, "Consent", new Rect(Left, 520, HalfWidth, 64), SettingsPictures.Form(), ConsentText, Palette.PanelLight).Button;
+        Link(card, "Patreon", new Rect(Left, LinksTop + 90, HalfWidth, 64), SettingsPictures.Heart(), PatreonText, Palette.PanelLight, links.patreon, settings.onPatreon);
+        Link(card, "Privacy", new Rect(Right, LinksTop + 90, HalfWidth, 64), SettingsPictures.Shield(), PrivacyText, Palette.PanelLight, links.privacyPolicy, settings.onPrivacy);
+        var consent = PopupFrame.IconButton(card, "Consent", new Rect(Left, LinksTop + 170, HalfWidth, 64), SettingsPictures.Form(), ConsentText, Palette.PanelLight).Button;
         consent.Clicked += settings.onAdConsent;
         settings.consentButton = consent;
-        PopupFrame.IconButton(card, "How", new Rect(Right, 520, HalfWidth, 64), SettingsPictures.Question(), HowText, Palette.PanelLight).Button.Clicked += settings.showHow;
-        settings.saves = SaveTransferView.Build(card, new Rect(Left, 600, CardWidth - 2 * Left, SaveTransferView.RowHeight), canvas);
+        PopupFrame.IconButton(card, "How", new Rect(Right, LinksTop + 170, HalfWidth, 64), SettingsPictures.Question(), HowText, Palette.PanelLight).Button.Clicked += settings.showHow;
+        var statistics = PopupFrame.IconButton(card, "Statistics", new Rect(Left, LinksTop + 250, CardWidth - 2 * Left, 64), SettingsPictures.Chart(), StatisticsText, Palette.PanelLight).Button;
+        statistics.Clicked += settings.onStatistics;
+        settings.statisticsButton = statistics;
+        settings.saves = SaveTransferView.Build(card, new Rect(Left, LinksTop + 330, CardWidth - 2 * Left, SaveTransferView.RowHeight), canvas);
 
         settings.howPanel = HowToPlayView.Build(holder, settings.hideHow);
         return settings;
@@ -122,6 +133,39 @@ public static class SettingsView
         knob.Sprite = settings.switchOff;
         knob.RaycastTarget = false;
         settings.roundingSwitch = knob;
+    }
+
+    /// <summary>The notation tile: its name, and an amount written in it; a tap moves to the next notation.</summary>
+    private static void Notation(GameObject card, NotationSetting notation)
+    {
+        var tile = UiFactory.Panel(card, "Notation", new Rect(Left, NumbersTop, HalfWidth, 84), Palette.PanelLight, 18);
+        tile.GameObject.AddComponent<Button>().Clicked += notation.onNotation;
+        var name = UiFactory.Label(tile.GameObject, "Text", new Rect(14, 8, HalfWidth - 28, 34), "", 20, FontWeight.Bold, HorizontalAlign.Left);
+        name.MinFontSize = 12f;
+        notation.nameText = name;
+        var sample = UiFactory.Label(tile.GameObject, "Sample", new Rect(14, 44, HalfWidth - 28, 30), "", 20, FontWeight.Bold, HorizontalAlign.Left);
+        sample.Color = Palette.Gold;
+        sample.MinFontSize = 12f;
+        notation.sampleText = sample;
+    }
+
+    /// <summary>The best-buy tile: its state, a hint and the same switch as the rounding.</summary>
+    private static void Advisor(GameObject card, AdvisorSetting advisor)
+    {
+        var tile = UiFactory.Panel(card, "Advisor", new Rect(Right, NumbersTop, HalfWidth, 84), Palette.PanelLight, 18);
+        tile.GameObject.AddComponent<Button>().Clicked += advisor.onAdvisor;
+        var text = UiFactory.Label(tile.GameObject, "Text", new Rect(14, 8, 140, 34), "", 20, FontWeight.Bold, HorizontalAlign.Left);
+        text.MinFontSize = 12f;
+        advisor.text = text;
+        var hint = UiFactory.Label(tile.GameObject, "Hint", new Rect(14, 46, HalfWidth - 28, 28), AdvisorHint, 15, FontWeight.Regular, HorizontalAlign.Left);
+        hint.Color = Palette.TextDim;
+        hint.MinFontSize = 11f;
+        advisor.switchOn = SettingsPictures.Switch(true);
+        advisor.switchOff = SettingsPictures.Switch(false);
+        var knob = UiFactory.Node(tile.GameObject, "Switch", HalfWidth - 72, 10, 60, 34).AddComponent<Image>();
+        knob.Sprite = advisor.switchOff;
+        knob.RaycastTarget = false;
+        advisor.knob = knob;
     }
 
     /// <summary>A button that opens an address; disabled when the address was refused.</summary>

@@ -13,6 +13,7 @@ public sealed class CurrencyLabel : Component
     private ShownValue _shownGold;
     private bool _shown;
     private long _shownCount;
+    private NumberNotation _shownNotation;
 
     public CurrencyKind Kind { get; set; }
 
@@ -45,12 +46,13 @@ public sealed class CurrencyLabel : Component
 
     private void ShowCount(long count)
     {
-        if (_shown && count == _shownCount)
+        if (_shown && count == _shownCount && _shownNotation == IdleFloat.notation)
         {
             return;
         }
         Label.Value = FormatCount(count);
         _shownCount = count;
+        _shownNotation = IdleFloat.notation;
         _shown = true;
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class FolderImportTests
     private const string Top = "scenes";
 
     // A using of Game.X, or a name qualified from inside the game's namespaces (Settings.Settings, Economy.BussinesType).
-    [GeneratedRegex(@"\bGame\.(Core|Ui|Economy|Career|Prestige|Shop|Events|Ads|Tutorial|Story|Presentation|Settings|Scenes)\b|(?<![\w.""])(Core|Ui|Economy|Career|Prestige|Shop|Events|Ads|Tutorial|Story|Presentation|Settings|Scenes)\.(?=[A-Z])")]
+    [GeneratedRegex(@"\bGame\.(Core|Ui|Economy|Career|Prestige|Shop|Events|Ads|Tutorial|Story|Presentation|Settings|Stats|Scenes)\b|(?<![\w.""])(Core|Ui|Economy|Career|Prestige|Shop|Events|Ads|Tutorial|Story|Presentation|Settings|Stats|Scenes)\.(?=[A-Z])")]
     private static partial Regex GameNamespace();
 
     private static string SourceRoot

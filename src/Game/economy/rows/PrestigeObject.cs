@@ -1,4 +1,5 @@
 using Game.Core;
+using Game.Ui;
 
 namespace Game.Economy;
 
@@ -18,6 +19,7 @@ public sealed class PrestigeObject : ForSaleObject
     public string incomeKey = "incomeObjectIncome";
 
     private GameManager? _events;
+    private ShownValue _perLevelShown;
 
     public override void Init()
     {
@@ -33,10 +35,14 @@ public sealed class PrestigeObject : ForSaleObject
         base.Init();
         // The level may have been capped at the top of the price list.
         income = incomePerLevel * level;
-        if (prestigeText is not null)
-        {
-            prestigeText.Value = "x       " + incomePerLevel.ToString("F0");
-        }
+        showPerLevel();
+    }
+
+    /// <remarks>The prestige per level never changes in a run; its text follows the number notation.</remarks>
+    public override void refreshInfo()
+    {
+        base.refreshInfo();
+        showPerLevel();
     }
 
     public void load()
@@ -57,6 +63,14 @@ public sealed class PrestigeObject : ForSaleObject
         }
         Wallet.totalPrestige = Wallet.tp + incomePerLevel * (level - before);
         income = incomePerLevel * level;
+    }
+
+    private void showPerLevel()
+    {
+        if (prestigeText is not null && _perLevelShown.Changes(0, incomePerLevel))
+        {
+            prestigeText.Value = "x       " + incomePerLevel.ToString("F0");
+        }
     }
 
     /// <summary>The info button's action: opens the business information popup, which has no milestones for this type.</summary>

@@ -18,6 +18,7 @@ internal static class BusinessRowStyle
     public static readonly Color PerLevelText = Color.FromHex("#DCCFFF");
     public static readonly Color IconShadow = new(0f, 0f, 0f, 0.28f);
     public static readonly Color DisabledTint = new(0.86f, 0.86f, 0.86f);
+    public static readonly Color PaybackEdge = Color.FromHex("#4A5178");
 
     private static readonly Color[] s_card = [Color.FromHex("#22354A"), Color.FromHex("#36233F"), Color.FromHex("#2D2650")];
     private static readonly Color[] s_accent = [Palette.Good, Color.FromHex("#C2417A"), Palette.Prestige];

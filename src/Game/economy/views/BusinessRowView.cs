@@ -76,6 +76,7 @@ public static class BusinessRowView
         if (row is IncomeObject shown)
         {
             MultisShowerView.Attach(go, card.GameObject, shown, Width, Height);
+            PaybackBadgeView.Attach(go, card, Width);
         }
         return row;
     }

@@ -83,6 +83,11 @@ public sealed class NumberLabel : Component
     public void Show(IdleFloat value)
     {
         var buffer = _scratch.AsSpan();
+        if (value.TryFormatPowers(buffer, out var powers))
+        {
+            Show(buffer[..powers]);
+            return;
+        }
         if (!value.d.TryFormat(buffer, out var written, "F2", CultureInfo.CurrentCulture))
         {
             written = 0;
