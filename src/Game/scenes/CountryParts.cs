@@ -26,4 +26,6 @@ public sealed record CountryParts(
     public TutorialManager? Tutorial { get; init; }
 
     public EndingScene.Parts? Ending { get; init; }
+
+    public HotkeysScene.Parts? Hotkeys { get; init; }
 }

@@ -87,10 +87,12 @@ public static class CountryScene
         }
         var ending = options.WithStory ? EndingScene.Build(host, rows) : null;
         var settings = SettingsScene.Build(host, canvas, options.Links ?? Links.ForGame(), ads is not null);
+        var hotkeys = HotkeysScene.Build(host, canvas, menu, rows, career, progression, settings);
         var parts = new CountryParts(gameManager, wallet, rows, menu, progression, career, prestige, income, shop, ads, adOffers, events, settings)
         {
             Tutorial = missions,
             Ending = ending,
+            Hotkeys = hotkeys,
         };
         CountryLayout.Finish(canvas, camera, cityOverlay, parts, options);
         return parts;
