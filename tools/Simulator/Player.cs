@@ -153,7 +153,8 @@ public sealed class Player(Strategy strategy)
     }
 
     /// <summary>The revealed, unfinished Good or Evil row whose next level costs least for the gold per second it adds.</summary>
-    private static IncomeObject? BestBusinessLevel(bool withEvil)
+    /// <remarks>A player who never collects by hand gets nothing from a business without a manager.</remarks>
+    private IncomeObject? BestBusinessLevel(bool withEvil)
     {
         var revealed = DownPanelControler.Instance?.unlocked;
         IncomeObject? best = null;
@@ -166,7 +167,7 @@ public sealed class Player(Strategy strategy)
             {
                 var row = rows[k];
                 // The last Evil business earns nothing itself: it raises the one before it.
-                if (row.level >= row.prizes.Count || (t == (int)BussinesType.BAD && k == rows.Count - 1))
+                if (row.level >= row.prizes.Count || (t == (int)BussinesType.BAD && k == rows.Count - 1) || (!row.haveManager && !strategy.CollectsByHand))
                 {
                     continue;
                 }

@@ -12,7 +12,7 @@ public sealed record Strategy(string Name, string Description, int TapsPerSecond
 {
     public static readonly Strategy Greedy = new("greedy", "taps the hero, collects every full bar", 4, true, 2f);
 
-    public static readonly Strategy Idle = new("idle", "never taps: only the managers and the salary earn", 0, false, 2f);
+    public static readonly Strategy Idle = new("idle", "never taps or collects: buys levels of managed businesses only", 0, false, 2f);
 
     public static IReadOnlyList<Strategy> All { get; } = [Greedy, Idle];
 
