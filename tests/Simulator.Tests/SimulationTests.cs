@@ -21,9 +21,10 @@ public sealed class SimulationTests
     private static double Number(string text) => double.Parse(text, CultureInfo.InvariantCulture);
 
     [Theory]
-    [InlineData("greedy")]
-    [InlineData("idle")]
-    public void A_few_simulated_minutes_give_a_csv_line_a_minute_with_every_column_and_a_png(string strategy)
+    [InlineData("greedy", true)]
+    // Five minutes of salary do not pay the first manager yet.
+    [InlineData("idle", false)]
+    public void A_few_simulated_minutes_give_a_csv_line_a_minute_with_every_column_and_a_png(string strategy, bool buys)
     {
         using var folder = new TempFolder();
         var options = Options(folder.Sub("out"), TimeSpan.FromMinutes(5), Strategy.Find(strategy)!);
@@ -35,7 +36,7 @@ public sealed class SimulationTests
         Assert.All(rows, r => Assert.Equal(CsvReport.Columns.Length, r.Count));
         Assert.All(rows, r => Assert.Equal("0", r["away"]));
         var last = rows[^1];
-        Assert.True(Number(last["gold"]) > 0 && Number(last["purchases"]) > 0, string.Join(", ", last));
+        Assert.True(Number(last["gold"]) > 0 && Number(last["purchases"]) > 0 == buys, string.Join(", ", last));
         Assert.Equal(s_pngSignature, File.ReadAllBytes(options.PlotPath).Take(8));
     }
 
