@@ -22,17 +22,21 @@ public sealed class HotkeyGuardTests
         var data = new TheoryData<Popup, Key>();
         foreach (var popup in Enum.GetValues<Popup>())
         {
-            foreach (var key in new[] { Key.D1, Key.B, Key.Space, Key.C, Key.U })
+            foreach (var key in new[] { Key.D1, Key.B, Key.Space, Key.C, Key.U, Key.F1 })
             {
-                data.Add(popup, key);
+                // The list's own key closes it: the overlay's tests see to that.
+                if (popup != Popup.HotkeyList || key != Key.F1)
+                {
+                    data.Add(popup, key);
+                }
             }
         }
         return data;
     }
 
-    /// <summary>What any hotkey would change: the open tab, the amount, the hero's taps, the collections, the upgrades.</summary>
-    private static (int Tab, BuyType Amount, int Clicks, int Gathered, int Upgrades) Snapshot() =>
-        (HotkeyWorld.OpenTab, BuyAmount.curAmount, HotkeyWorld.Clicks, HotkeyWorld.Row(0, 0).gathered, HotkeyWorld.UpgradesBought());
+    /// <summary>What any hotkey would change: the open tab, the amount, the hero's taps, the collections, the upgrades, the list.</summary>
+    private static (int Tab, BuyType Amount, int Clicks, int Gathered, int Upgrades, bool List) Snapshot(HotkeyWorld world) =>
+        (HotkeyWorld.OpenTab, BuyAmount.curAmount, HotkeyWorld.Clicks, HotkeyWorld.Row(0, 0).gathered, HotkeyWorld.UpgradesBought(), world.Overlay.IsOpen);
 
     /// <summary>A full bar and an affordable upgrade waiting, so every hotkey has something to do.</summary>
     private static HotkeyWorld Ready()
@@ -77,11 +81,11 @@ public sealed class HotkeyGuardTests
     {
         var world = Ready();
         Open(world, popup);
-        var before = Snapshot();
+        var before = Snapshot(world);
 
         world.Press(key);
 
-        Assert.Equal(before, Snapshot());
+        Assert.Equal(before, Snapshot(world));
     }
 
     [Fact]
@@ -90,14 +94,14 @@ public sealed class HotkeyGuardTests
         var world = Ready();
         Open(world, Popup.Settings);
         world.Parts.Settings!.Settings.popupOFF();
-        var before = Snapshot();
+        var before = Snapshot(world);
 
         foreach (var key in new[] { Key.D1, Key.B, Key.Space, Key.C, Key.U })
         {
             world.Press(key);
         }
 
-        Assert.Equal((DownPanelControler.togD, BuyType.TEN, before.Clicks + 1, before.Gathered + 1, before.Upgrades + 1), Snapshot());
+        Assert.Equal((DownPanelControler.togD, BuyType.TEN, before.Clicks + 1, before.Gathered + 1, before.Upgrades + 1, false), Snapshot(world));
     }
 
     [Fact]
@@ -108,15 +112,14 @@ public sealed class HotkeyGuardTests
         world.Headless.Tap(world.Parts.Settings.Settings.popup!.Find("Card/Hotkeys")!);
         world.Parts.Settings.Settings.popupOFF();
         world.Headless.Step();
-        var before = Snapshot();
+        var before = Snapshot(world);
 
         foreach (var key in new[] { Key.D1, Key.B, Key.Space, Key.C, Key.U, Key.F1, Key.Question })
         {
             world.Press(key);
         }
 
-        Assert.Equal(before, Snapshot());
-        Assert.False(world.Overlay.IsOpen);
+        Assert.Equal(before, Snapshot(world));
         Assert.False(world.Hotkeys.isOn);
     }
 }

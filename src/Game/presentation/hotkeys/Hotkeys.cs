@@ -1,3 +1,4 @@
+using Engine.Input;
 using Engine.Scenes;
 
 namespace Game.Presentation;
@@ -38,22 +39,27 @@ public sealed class Hotkeys : Component
             }
             return;
         }
-        var checkedCover = false;
-        for (var i = 0; i <= bindings.Count; i++)
+        bool? covered = null;
+        for (var i = 0; i < bindings.Count; i++)
         {
-            var hotkey = i < bindings.Count ? bindings[i] : help;
-            if (hotkey is null || !hotkey.IsPressed(input))
-            {
-                continue;
-            }
-            if (!checkedCover)
-            {
-                checkedCover = true;
-                if (cover is { isCovered: true })
-                {
-                    return;
-                }
-            }
+            Fire(bindings[i], input, ref covered);
+        }
+        if (help is not null)
+        {
+            Fire(help, input, ref covered);
+        }
+    }
+
+    /// <summary>Runs a pressed hotkey unless a popup covers the screen, which is asked once a frame, and only on a press.</summary>
+    private void Fire(Hotkey hotkey, InputState input, ref bool? covered)
+    {
+        if (!hotkey.IsPressed(input))
+        {
+            return;
+        }
+        covered ??= cover?.isCovered ?? false;
+        if (covered == false)
+        {
             hotkey.Press();
         }
     }
