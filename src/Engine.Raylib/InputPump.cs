@@ -80,9 +80,24 @@ internal sealed class InputPump(InputLatch latch, CanvasView view)
                 latch.KeyDown(key);
             }
         }
+        // A typed character has no key to hold: its press and release come together.
+        for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
+        {
+            var typed = KeyMap.FromChar(c);
+            if (typed != Key.None)
+            {
+                latch.KeyDown(typed);
+                latch.KeyUp(typed);
+            }
+        }
         for (var k = 1; k < _held.Length; k++)
         {
-            var down = Raylib.IsKeyDown(KeyMap.ToRaylib((Key)k));
+            var raylibKey = KeyMap.ToRaylib((Key)k);
+            if (raylibKey == KeyboardKey.Null)
+            {
+                continue;
+            }
+            var down = Raylib.IsKeyDown(raylibKey);
             if (down == _held[k])
             {
                 continue;

@@ -9,7 +9,11 @@ internal static class KeyMap
     private static readonly KeyboardKey[] s_toRaylib = BuildToRaylib();
     private static readonly Key[] s_fromRaylib = BuildFromRaylib();
 
+    /// <summary>The Raylib key, or <see cref="KeyboardKey.Null"/> for a typed character.</summary>
     public static KeyboardKey ToRaylib(Key key) => s_toRaylib[(int)key];
+
+    /// <summary>The engine key of a typed character, or <see cref="Key.None"/>.</summary>
+    public static Key FromChar(int codepoint) => codepoint == '?' ? Key.Question : Key.None;
 
     /// <summary>The engine key, or <see cref="Key.None"/> for a key the game does not read.</summary>
     public static Key FromRaylib(int raylibKey) =>
@@ -52,7 +56,10 @@ internal static class KeyMap
         var map = new Key[largest + 1];
         for (var k = 1; k < s_toRaylib.Length; k++)
         {
-            map[(int)s_toRaylib[k]] = (Key)k;
+            if (s_toRaylib[k] != KeyboardKey.Null)
+            {
+                map[(int)s_toRaylib[k]] = (Key)k;
+            }
         }
         return map;
     }

@@ -129,4 +129,31 @@ public sealed class WindowTests(Xvfb xvfb) : IClassFixture<Xvfb>
         Skip.If(xvfb.SkipReason is not null, xvfb.SkipReason);
         return xvfb.Display!;
     }
+
+    [SkippableFact]
+    public void ATypedQuestionMarkShowsTheHotkeyListAndEscapeClosesIt()
+    {
+        var display = RequireDisplay();
+        Skip.IfNot(XdoTool.IsInstalled, "xdotool is not installed (apt-get install xdotool)");
+        using var temp = new TempFolder();
+        using (var store = SqlitePreferenceStore.Open(temp.File(DataDirectory.SaveFileName)))
+        {
+            store.SetInt("isComicWasDisplay", 1);
+        }
+        var layoutFile = temp.File("layout.tsv");
+        using var game = GameProcess.Start(display, "--data-dir", temp.Path, "--frames", "36000", "--layout-file", layoutFile);
+        var layout = new LayoutWatch(layoutFile, game);
+        var xdo = new XdoTool(display);
+        xdo.Search(Title);
+        layout.WaitForSettled(s_uiTimeout, "TabBar", GoodTab);
+
+        // Shift and the slash key on this layout: the game reads the character typed, whichever key gives it.
+        xdo.Key("question");
+        layout.WaitForSettled(s_uiTimeout, "HotkeyList", "Close");
+        xdo.Key("Escape");
+        layout.WaitUntilGone(s_uiTimeout, "HotkeyList", "Close");
+        game.Signal(Sigterm);
+
+        Assert.Equal(0, game.WaitForExit());
+    }
 }

@@ -50,6 +50,9 @@ public sealed class XdoTool(string display)
 
     public void MouseUp() => Run("mouseup", "1");
 
+    /// <summary>Types one key, by its X key name ("question", "Escape"), into the window that has the focus.</summary>
+    public void Key(string name) => Run("key", "--delay", "80", name);
+
     private string Run(params string[] arguments)
     {
         var start = new ProcessStartInfo(Path ?? throw new InvalidOperationException("xdotool is not installed."))

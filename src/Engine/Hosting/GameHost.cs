@@ -116,6 +116,9 @@ public sealed class GameHost
     /// <summary>The control a tap at this canvas point would reach, as of the last layout; null when none.</summary>
     public IPointerHandler? TapTargetAt(Vector2 canvasPoint) => _events.TapTargetAt(canvasPoint);
 
+    /// <summary>The topmost object a tap at this canvas point would land on, as of the last layout; null when none.</summary>
+    public GameObject? HitTest(Vector2 canvasPoint) => _events.HitTest(canvasPoint);
+
     public void Pause()
     {
         if (IsPaused)

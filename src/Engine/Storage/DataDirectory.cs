@@ -17,8 +17,7 @@ public static class DataDirectory
     /// <remarks>A folder that cannot be created is only logged here; the store opened in it reports that nothing is saved.</remarks>
     public static string Resolve(GameIdentity game, string? optionOverride)
     {
-        ArgumentNullException.ThrowIfNull(game);
-        var directory = Path.GetFullPath(Choose(game, optionOverride));
+        var directory = Locate(game, optionOverride);
         try
         {
             Directory.CreateDirectory(directory);
@@ -28,6 +27,13 @@ public static class DataDirectory
             Log.Warn($"cannot create data folder {directory}: {e.Message}");
         }
         return directory;
+    }
+
+    /// <summary>The folder <see cref="Resolve"/> would use, as a full path, without creating it.</summary>
+    public static string Locate(GameIdentity game, string? optionOverride)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        return Path.GetFullPath(Choose(game, optionOverride));
     }
 
     private static string Choose(GameIdentity game, string? optionOverride)

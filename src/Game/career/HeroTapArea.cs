@@ -12,7 +12,10 @@ public sealed class HeroTapArea : Component, IPointerHandler
 
     private float _dip;
 
-    public void OnPointerDown(Vector2 position)
+    public void OnPointerDown(Vector2 position) => tap();
+
+    /// <summary>One tap on the hero, wherever it comes from.</summary>
+    public void tap()
     {
         Character.Instance?.speedUp();
         _dip = DipTime;

@@ -17,6 +17,9 @@ public static class BottomMenu
     /// <summary>Order of the tabs on screen, left to right.</summary>
     private static readonly int[] s_screenOrder = [2, 3, 4, 1, 0, 5];
 
+    /// <summary>Tab numbers in their order on screen, left to right.</summary>
+    public static IReadOnlyList<int> ScreenOrder => s_screenOrder;
+
     /// <summary>The built menu: the panels by tab number and the business lists' content areas by type.</summary>
     public sealed record Parts(DownPanelControler Controller, PanelMover[] Panels, RectTransform[] Contents, GameObject[] Headers);
 

@@ -54,6 +54,10 @@ public static class CountryLayout
         }
 
         back.Add(parts.Prestige.Shares, PrestigeScene.PopupsSortOrder);
+        if (parts.Hotkeys is { } hotkeys)
+        {
+            back.Add(hotkeys.Overlay, HotkeysScene.OverlaySortOrder);
+        }
         if (parts.Shop is { } shop)
         {
             back.Add(shop.Shop, ShopScene.PopupsSortOrder);

@@ -41,4 +41,6 @@ public sealed record CountryParts(
     public StatisticsScene.Parts? Statistics { get; init; }
 
     public BestBuyAdvisor? Advisor { get; init; }
+
+    public HotkeysScene.Parts? Hotkeys { get; init; }
 }

@@ -99,6 +99,7 @@ public static class CountryScene
         }
         var ending = options.WithStory ? EndingScene.Build(host, rows) : null;
         var settings = SettingsScene.Build(host, canvas, options.Links ?? Links.ForGame(), ads is not null, options.SaveReplacer);
+        var hotkeys = HotkeysScene.Build(host, canvas, menu, rows, career, progression, settings);
         var countryShares = new CountrySharesSource(prestige.Shares);
         var travel = TravelScene.Build(host, canvas, gameManager, countryShares, options.Country);
         var sergey = options.Country == SceneNames.Russia
@@ -114,6 +115,7 @@ public static class CountryScene
             Sergey = sergey,
             Gags = gags,
             Advisor = advisor,
+            Hotkeys = hotkeys,
         };
         parts = parts with { Statistics = StatisticsScene.Build(host, parts) };
         CountryLayout.Finish(canvas, camera, cityOverlay, parts, options);

@@ -15,6 +15,14 @@ public static class GameSetup
 {
     public const string FirstScene = SceneNames.Launching;
 
+    /// <summary>The names this game goes by; players' saves are found through them, so they never change.</summary>
+    /// <remarks>Here rather than in the app, so the tools that must keep off a player's save find it the same way.</remarks>
+    public static GameIdentity Identity { get; } = new(
+        Title: "Good & Evil Tycoon",
+        DataFolderName: "good-evil-tycoon",
+        AppDataFolderName: "GoodEvilTycoon",
+        DataEnvironmentVariable: "GOOD_EVIL_TYCOON_DATA");
+
     /// <summary>Which components run before others in every lifecycle step (lower first).</summary>
     public static ExecutionOrderTable ExecutionOrder() => new ExecutionOrderTable()
         // Everything that reads or pays money at creation expects this country's amounts already loaded.

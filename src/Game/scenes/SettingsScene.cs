@@ -14,7 +14,10 @@ public static class SettingsScene
     /// <summary>Over the career's popups; the ads still draw over it.</summary>
     public const int PopupsSortOrder = 60;
 
-    public sealed record Parts(Settings.Settings Settings, Annoucements Announcements, RatingPopUp Rating, ExitPanel Exit, Engine.UI.Button Gear);
+    public sealed record Parts(Settings.Settings Settings, Annoucements Announcements, RatingPopUp Rating, ExitPanel Exit, Engine.UI.Button Gear)
+    {
+        public HotkeysSwitch? Hotkeys { get; init; }
+    }
 
     /// <param name="canvas">The country's canvas, for the gear and the announcement icons.</param>
     /// <param name="withAds">Whether the scene has the ads, whose consent form the settings reopen.</param>
@@ -35,7 +38,7 @@ public static class SettingsScene
         }
         var exit = ExitPanelView.Build(popups);
         var gear = SettingsView.Gear(canvas, settings);
-        return new Parts(settings, announcements, rating, exit, gear);
+        return new Parts(settings, announcements, rating, exit, gear) { Hotkeys = HotkeysSwitchView.Build(settings) };
     }
 
     /// <summary>Puts the popups on the back key's stack and gives it the presses that close nothing, toward quitting.</summary>

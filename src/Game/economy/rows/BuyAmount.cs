@@ -47,6 +47,18 @@ public sealed class BuyAmount : Component
         TriggerOnBuyAmountChange();
     }
 
+    /// <summary>One step up, and from MAX round to 1 again, for a single control that walks every amount.</summary>
+    public void onCycle()
+    {
+        if (curAmount == BuyType.MAX)
+        {
+            curAmount = BuyType.ONE;
+            TriggerOnBuyAmountChange();
+            return;
+        }
+        onMore();
+    }
+
     public void TriggerOnBuyAmountChange() => OnBuyAmountChange?.Invoke(curAmount, getText());
 
     public string getText() => texts[(int)curAmount];

@@ -59,10 +59,10 @@ public sealed class AdjusterTests
         var rig = new ScreenRig(576f, 1024f, platform: phone ? new PhonePlatform() : null);
         rig.Step();
 
-        rig.Fixture.Headless.PressKey(Key.U);
+        rig.Fixture.Headless.PressKey(Key.H);
         Assert.Equal(stays, rig.Canvas.ActiveSelf);
 
-        rig.Fixture.Headless.PressKey(Key.U);
+        rig.Fixture.Headless.PressKey(Key.H);
         Assert.True(rig.Canvas.ActiveSelf);
     }
 
