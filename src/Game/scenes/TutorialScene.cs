@@ -37,7 +37,7 @@ public static class TutorialScene
         GameObject SharesPopup);
 
     /// <param name="Layer">Where the pointer is drawn over the target; none draws it inside the target.</param>
-    private sealed record PointerSpec(Func<GameObject?> Target, PointerAim Aim, PointerType Type, int Nr, Func<GameObject?>? Layer = null);
+    private sealed record PointerPlace(Func<GameObject?> Target, PointerAim Aim, PointerType Type, int Nr, Func<GameObject?>? Layer = null);
 
     /// <exception cref="ContentError">A mission names a pointer or a tab that the scene does not have.</exception>
     public static TutorialManager Build(GameHost host, TutorialContent content, Country country)
@@ -47,7 +47,7 @@ public static class TutorialScene
         var businesses = new RowsProgress(country.Rows);
         var hero = new HeroProgress(country.Career.Hero);
         var positioners = TabPositioners(country.Canvas);
-        var specs = PointerSpecs(country);
+        var places = PointerPlaces(country);
         var popups = Popups(country);
         var pointers = new Dictionary<string, TutorialPointer>();
 
@@ -72,7 +72,7 @@ public static class TutorialScene
             var mission = Mission(list.CreateChild("Mission" + missions.Count), entry, businesses, hero, popup);
             mission.instruction = entry.Instruction;
             mission.tasks = entry.Tasks;
-            mission.pointers = Pointers(content, entry, specs, pointers, canvas, tabs);
+            mission.pointers = Pointers(content, entry, places, pointers, canvas, tabs);
             mission.positioners = Positioners(content, entry, positioners);
             missions.Add(mission);
         }
@@ -137,37 +137,37 @@ public static class TutorialScene
         return positioners;
     }
 
-    private static Dictionary<string, PointerSpec> PointerSpecs(Country country)
+    private static Dictionary<string, PointerPlace> PointerPlaces(Country country)
     {
         var canvas = country.Canvas;
         var rows = country.Rows;
-        var specs = new Dictionary<string, PointerSpec>();
+        var places = new Dictionary<string, PointerPlace>();
         for (var nr = 0; nr < s_tabNames.Length; nr++)
         {
             var tab = nr;
-            specs[s_tabNames[nr]] = new PointerSpec(() => canvas.Find("TabBar/Tab" + tab), s_atTab, PointerType.MENU, nr);
+            places[s_tabNames[nr]] = new PointerPlace(() => canvas.Find("TabBar/Tab" + tab), s_atTab, PointerType.MENU, nr);
         }
-        specs["good0.buy"] = Row(country.Menu, rows, 0, 0, row => row.buyButtonBefore?.GameObject);
-        specs["good0.level"] = Row(country.Menu, rows, 0, 0, row => row.buyButton.GameObject);
-        specs["good0.collect"] = Row(country.Menu, rows, 0, 0, row => row.GameObject.Find("background/LeftObjects/CollectButton"), new PointerAim(0.62f, 0.5f, Down: false));
-        specs["good0.info"] = Row(country.Menu, rows, 0, 0, row => row.GameObject.Find("background/LeftObjects/InfoButton"));
-        specs["good1.buy"] = Row(country.Menu, rows, 0, 1, row => row.buyButtonBefore?.GameObject);
-        specs["bad0.buy"] = Row(country.Menu, rows, 1, 0, row => row.buyButtonBefore?.GameObject);
-        specs["prestige0.buy"] = Row(country.Menu, rows, 2, 0, row => row.buyButton.GameObject);
+        places["good0.buy"] = Row(country.Menu, rows, 0, 0, row => row.buyButtonBefore?.GameObject);
+        places["good0.level"] = Row(country.Menu, rows, 0, 0, row => row.buyButton.GameObject);
+        places["good0.collect"] = Row(country.Menu, rows, 0, 0, row => row.GameObject.Find("background/LeftObjects/CollectButton"), new PointerAim(0.62f, 0.5f, Down: false));
+        places["good0.info"] = Row(country.Menu, rows, 0, 0, row => row.GameObject.Find("background/LeftObjects/InfoButton"));
+        places["good1.buy"] = Row(country.Menu, rows, 0, 1, row => row.buyButtonBefore?.GameObject);
+        places["bad0.buy"] = Row(country.Menu, rows, 1, 0, row => row.buyButtonBefore?.GameObject);
+        places["prestige0.buy"] = Row(country.Menu, rows, 2, 0, row => row.buyButton.GameObject);
 
         var upgrades = country.Menu.Panels[UpgradesTab].GameObject;
         var firstUpgrade = FirstUpgradeButton(upgrades);
-        specs["upgrade.first"] = new PointerSpec(() => firstUpgrade, s_atButton, PointerType.CONTENT, UpgradesTab);
+        places["upgrade.first"] = new PointerPlace(() => firstUpgrade, s_atButton, PointerType.CONTENT, UpgradesTab);
         var promote = country.Menu.Panels[HeroTab].GameObject;
-        specs["hero.promote"] = new PointerSpec(() => promote.Find("PromoteButton"), new PointerAim(0.3f, 0.2f, Down: true), PointerType.CONTENT, HeroTab);
+        places["hero.promote"] = new PointerPlace(() => promote.Find("PromoteButton"), new PointerAim(0.3f, 0.2f, Down: true), PointerType.CONTENT, HeroTab);
         var heroSpot = HeroSpot(canvas);
-        specs["hero"] = new PointerSpec(() => heroSpot, new PointerAim(0.5f, 0.05f, Down: true), PointerType.INDEPENDENT, 0);
-        specs["shares"] = new PointerSpec(() => canvas.Find("Shares/OpenButton"), new PointerAim(0.5f, 0.9f, Down: false), PointerType.INDEPENDENT, 0);
-        return specs;
+        places["hero"] = new PointerPlace(() => heroSpot, new PointerAim(0.5f, 0.05f, Down: true), PointerType.INDEPENDENT, 0);
+        places["shares"] = new PointerPlace(() => canvas.Find("Shares/OpenButton"), new PointerAim(0.5f, 0.9f, Down: false), PointerType.INDEPENDENT, 0);
+        return places;
     }
 
     /// <summary>A pointer at part of a business row, drawn over the whole list so the rows below do not cover it.</summary>
-    private static PointerSpec Row(BottomMenu.Parts menu, ScrollObjectsManager rows, int type, int number, Func<ForSaleObject, GameObject?> part, PointerAim? aim = null)
+    private static PointerPlace Row(BottomMenu.Parts menu, ScrollObjectsManager rows, int type, int number, Func<ForSaleObject, GameObject?> part, PointerAim? aim = null)
     {
         var list = menu.Contents[type].GameObject;
         return new(() => rows.objects.Count > type ? part(rows.objects[type][number]) : null, aim ?? s_atButton, PointerType.CONTENT,
@@ -198,7 +198,7 @@ public static class TutorialScene
         ["shares"] = new ObjectPopup(country.SharesPopup),
     };
 
-    private static TutorialPointer[] Pointers(TutorialContent content, MissionEntry entry, Dictionary<string, PointerSpec> specs,
+    private static TutorialPointer[] Pointers(TutorialContent content, MissionEntry entry, Dictionary<string, PointerPlace> places,
         Dictionary<string, TutorialPointer> built, GameObject parking, ITabState tabs)
     {
         var pointers = new TutorialPointer[entry.Pointers.Count];
@@ -207,10 +207,10 @@ public static class TutorialScene
             var name = entry.Pointers[i];
             if (!built.TryGetValue(name, out var pointer))
             {
-                var spec = specs.TryGetValue(name, out var found)
+                var place = places.TryGetValue(name, out var found)
                     ? found
-                    : throw Unknown(content, entry, TutorialContentLoader.PointersColumn, "pointer", name, specs.Keys);
-                pointer = PointerView.Build(parking, "Pointer " + name, spec.Target, spec.Layer, spec.Aim, spec.Type, spec.Nr, tabs);
+                    : throw Unknown(content, entry, TutorialContentLoader.PointersColumn, "pointer", name, places.Keys);
+                pointer = PointerView.Build(parking, "Pointer " + name, place.Target, place.Layer, place.Aim, place.Type, place.Nr, tabs);
                 built[name] = pointer;
             }
             pointers[i] = pointer;
