@@ -12,7 +12,7 @@ internal static class TelevisionPictures
     public const float ScreenWidth = 48f;
     public const float ScreenHeight = 38f;
 
-    /// <summary>Bottom of the legs in the design box.</summary>
+    /// <summary>Bottom of the legs in the drawing box.</summary>
     public const float Foot = 98f;
 
     private static readonly Color s_glow = Color.FromHex("#CFE8FF");

@@ -7,7 +7,7 @@ namespace Game.Tutorial;
 
 /// <summary>
 /// Keeps an interface part out of sight, moved vertically by <see cref="hideDelta"/>, until it is revealed; then
-/// slides it into its layout position. Positions are in layout units with y up, like the design's offsets.
+/// slides it into its layout position. Positions are in layout units with y up, like the layout's offsets.
 /// </summary>
 public sealed class TutorialPositioner : Component
 {

@@ -5,7 +5,7 @@ namespace Game.Ui;
 
 /// <summary>
 /// Slides one tab panel up from below the screen and down again, and hides its contents while it is low.
-/// Positions follow the panel numbers of the design: closed at -740, contents shown above -612.
+/// Positions follow the panel numbers of the layout: closed at -740, contents shown above -612.
 /// </summary>
 public sealed class PanelMover : Component
 {
@@ -26,7 +26,7 @@ public sealed class PanelMover : Component
     public bool isObjectsHide;
     public int unlocked;
 
-    /// <summary>The panel's vertical position in the design's units (up is positive).</summary>
+    /// <summary>The panel's vertical position in layout units (up is positive).</summary>
     public float Position
     {
         get => CanvasTopAtZero - RectTransform!.AnchoredPosition.Y;

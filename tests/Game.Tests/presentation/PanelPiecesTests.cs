@@ -159,7 +159,7 @@ public class PanelPiecesTests
         }
         var parts = fixture.OpenCountry(new CountrySceneOptions(SceneNames.Usa) { WithAds = false, WithHero = false, WithProgression = false });
         var controller = parts.Menu.Controller;
-        // The design's start height; the scene uses a shorter one so a short list does not scroll.
+        // The full start height; the scene uses a shorter one so a short list does not scroll.
         controller.startContentH = new DownPanelControler().startContentH;
         Assert.Equal(412f, controller.startContentH);
         fixture.Headless.Step();

@@ -26,7 +26,7 @@ public sealed class ScrollObjectsManager : Component
     /// <summary>One content area per business panel, indexed by type.</summary>
     public RectTransform[] contents = [];
 
-    /// <summary>Y of the first row's centre (the design's y-up units: negative is below the content's top).</summary>
+    /// <summary>Y of the first row's centre (y-up layout units: negative is below the content's top).</summary>
     public float beginY = -73f;
 
     /// <summary><c>objects[type][number]</c>.</summary>

@@ -18,7 +18,7 @@ public sealed class BuildingsManager : Component, IAnimationEventBroker
     public const string hashShow = "show";
     public const string hashHide = "hide";
 
-    /// <summary>World width of the design screen; wider screens spread the buildings.</summary>
+    /// <summary>World width of the reference screen; wider screens spread the buildings.</summary>
     public const float baseWidth2D = 11.25f;
 
     public static BuildingsManager? Instance;
@@ -56,7 +56,7 @@ public sealed class BuildingsManager : Component, IAnimationEventBroker
 
     public int tiers = 3;
 
-    /// <summary>Half the extra world width of a screen wider than the design's.</summary>
+    /// <summary>Half the extra world width of a screen wider than the reference one.</summary>
     public float dw2D;
 
     private ScrollObjectsManager? _rows;

@@ -10,7 +10,7 @@ namespace Game.Presentation;
 /// into their counter, which hears each arrival.
 /// </summary>
 /// <remarks>
-/// Positions are canvas points; the phase checks compare their distances from the canvas corner, as the design
+/// Positions are canvas points; the phase checks compare their distances from the canvas corner, as the layout
 /// has it, so pieces leave the ring at staggered moments and land one after another.
 /// </remarks>
 public sealed class ExploderItem : Component
