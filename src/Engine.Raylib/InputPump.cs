@@ -14,11 +14,22 @@ internal sealed class InputPump(InputLatch latch, CanvasView view)
     private readonly bool[] _held = new bool[(int)Key.Count];
     private bool _pointerDown;
     private Vector2 _pointer = new(float.NaN, float.NaN);
+    private bool _sawInput;
 
     /// <summary>The close button was pressed; Raylib itself forgets it at its next poll.</summary>
     public bool CloseRequested { get; private set; }
 
     public bool Minimized { get; private set; }
+
+    public bool Focused { get; private set; } = true;
+
+    /// <summary>Whether the player moved, pressed, scrolled or typed since the last call.</summary>
+    public bool TakeInput()
+    {
+        var saw = _sawInput;
+        _sawInput = false;
+        return saw;
+    }
 
     public void Poll()
     {
@@ -34,11 +45,13 @@ internal sealed class InputPump(InputLatch latch, CanvasView view)
             CloseRequested = true;
         }
         Minimized = Raylib.IsWindowMinimized();
+        Focused = Raylib.IsWindowFocused();
         ReadPointer();
         var wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0f)
         {
             latch.Scroll(wheel);
+            _sawInput = true;
         }
         ReadKeys();
     }
@@ -51,6 +64,7 @@ internal sealed class InputPump(InputLatch latch, CanvasView view)
         {
             _pointer = position;
             latch.PointerMove(position);
+            _sawInput = true;
         }
         var down = Raylib.IsMouseButtonDown(MouseButton.Left);
         if (down == _pointerDown)
@@ -58,6 +72,7 @@ internal sealed class InputPump(InputLatch latch, CanvasView view)
             return;
         }
         _pointerDown = down;
+        _sawInput = true;
         if (down)
         {
             latch.PointerDown(position);
@@ -78,6 +93,7 @@ internal sealed class InputPump(InputLatch latch, CanvasView view)
             {
                 _held[(int)key] = true;
                 latch.KeyDown(key);
+                _sawInput = true;
             }
         }
         // A typed character has no key to hold: its press and release come together.
@@ -88,6 +104,7 @@ internal sealed class InputPump(InputLatch latch, CanvasView view)
             {
                 latch.KeyDown(typed);
                 latch.KeyUp(typed);
+                _sawInput = true;
             }
         }
         for (var k = 1; k < _held.Length; k++)
@@ -103,6 +120,7 @@ internal sealed class InputPump(InputLatch latch, CanvasView view)
                 continue;
             }
             _held[k] = down;
+            _sawInput = true;
             if (down)
             {
                 latch.KeyDown((Key)k);

@@ -19,15 +19,18 @@ internal sealed class WindowLoop(GameHost host, RaylibPainter painter, CanvasTar
     private readonly TapTargetReport? _layout = options.LayoutFile is { } file ? new TapTargetReport(host, file) : null;
     private readonly FrameProfile? _profile = options.Profile ? new FrameProfile() : null;
 
+    private double _lastInput;
+    private bool _focused = true;
+
     public int FramesDrawn { get; private set; }
 
     /// <summary>Runs frames until the window is closed, the game asks to quit or the frame limit is reached.</summary>
     public void Run()
     {
-        var period = options.TargetFps > 0 ? 1.0 / options.TargetFps : 0.0;
         _input.Poll();
         var last = Now;
         var due = last;
+        _lastInput = last;
         while (!_input.CloseRequested && !host.QuitRequested)
         {
             if (_input.Minimized)
@@ -35,6 +38,7 @@ internal sealed class WindowLoop(GameHost host, RaylibPainter painter, CanvasTar
                 SitOutMinimized();
                 last = Now;
                 due = last;
+                _lastInput = last;
                 continue;
             }
             var now = Now;
@@ -51,9 +55,7 @@ internal sealed class WindowLoop(GameHost host, RaylibPainter painter, CanvasTar
             {
                 return;
             }
-            // A late frame moves the schedule instead of rushing the next ones to catch up.
-            due = Math.Max(due + period, Now - period);
-            WaitUntil(due);
+            due = WaitForNextFrame(due);
         }
     }
 
@@ -82,14 +84,25 @@ internal sealed class WindowLoop(GameHost host, RaylibPainter painter, CanvasTar
         _profile?.AddPresent(Stopwatch.GetTimestamp() - drawn);
     }
 
-    private void WaitUntil(double due)
+    /// <summary>Waits for the frame after the one scheduled at <paramref name="scheduled"/>; returns its schedule.</summary>
+    /// <remarks>The rate is decided again at every poll, so input or focus during a slow wait shortens it at once.</remarks>
+    private double WaitForNextFrame(double scheduled)
     {
-        while (!_input.CloseRequested && !_input.Minimized)
+        var ended = Now;
+        while (true)
         {
+            NoteInput();
+            var period = Period();
+            // A late frame moves the schedule instead of rushing the next ones to catch up.
+            var due = Math.Max(scheduled + period, ended - period);
+            if (_input.CloseRequested || _input.Minimized)
+            {
+                return due;
+            }
             var remaining = due - Now;
             if (remaining <= 0)
             {
-                return;
+                return due;
             }
             if (remaining > 0.0015)
             {
@@ -103,6 +116,23 @@ internal sealed class WindowLoop(GameHost host, RaylibPainter painter, CanvasTar
             }
             _input.Poll();
         }
+    }
+
+    private double Period()
+    {
+        var fps = PowerSavingPace.TargetFps(options.TargetFps, host.PowerSaving, _input.Focused, Now - _lastInput);
+        return fps > 0 ? 1.0 / fps : 0.0;
+    }
+
+    // Coming back to the window counts as input: the player is there again.
+    private void NoteInput()
+    {
+        var focused = _input.Focused;
+        if (_input.TakeInput() || (focused && !_focused))
+        {
+            _lastInput = Now;
+        }
+        _focused = focused;
     }
 
     private void SitOutMinimized()

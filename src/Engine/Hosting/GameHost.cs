@@ -79,6 +79,9 @@ public sealed class GameHost
 
     public bool IsPaused { get; private set; }
 
+    /// <summary>Whether a window may lower its frame rate when unfocused or left alone; see <see cref="PowerSavingPace"/>.</summary>
+    public bool PowerSaving { get; set; } = true;
+
     /// <summary>Set when the game asks to quit; the host then runs <see cref="Quit"/> and stops.</summary>
     public bool QuitRequested => _quitRequested;
 

@@ -17,6 +17,8 @@ public static class SettingsScene
     public sealed record Parts(Settings.Settings Settings, Annoucements Announcements, RatingPopUp Rating, ExitPanel Exit, Engine.UI.Button Gear)
     {
         public HotkeysSwitch? Hotkeys { get; init; }
+
+        public PowerSavingSwitch? PowerSaving { get; init; }
     }
 
     /// <param name="canvas">The country's canvas, for the gear and the announcement icons.</param>
@@ -38,7 +40,8 @@ public static class SettingsScene
         }
         var exit = ExitPanelView.Build(popups);
         var gear = SettingsView.Gear(canvas, settings);
-        return new Parts(settings, announcements, rating, exit, gear) { Hotkeys = HotkeysSwitchView.Build(settings) };
+        var (hotkeys, powerSaving) = HotkeysSwitchView.Build(settings);
+        return new Parts(settings, announcements, rating, exit, gear) { Hotkeys = hotkeys, PowerSaving = powerSaving };
     }
 
     /// <summary>Puts the popups on the back key's stack and gives it the presses that close nothing, toward quitting.</summary>

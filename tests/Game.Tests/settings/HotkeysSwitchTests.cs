@@ -56,18 +56,20 @@ public sealed class HotkeysSwitchTests
     }
 
     [Fact]
-    public void The_grown_card_holds_the_switch_below_every_other_entry_and_stays_on_the_screen()
+    public void The_grown_card_holds_the_switches_side_by_side_below_every_other_entry_and_stays_on_the_screen()
     {
         var world = new SettingsWorld();
         world.Settings.popupON();
         world.Headless.Step();
         var card = world.Settings.popup!.Find("Card")!;
         var row = card.Find("Hotkeys")!.RectTransform!.WorldRect;
+        var beside = card.Find("PowerSaving")!.RectTransform!.WorldRect;
         var cardRect = card.RectTransform!.WorldRect;
-        var others = card.Children.Where(c => c.Name != "Hotkeys" && c.GetComponent<Button>() is not null).Select(c => c.RectTransform!.WorldRect).ToList();
+        var others = card.Children.Where(c => c.Name is not ("Hotkeys" or "PowerSaving") && c.GetComponent<Button>() is not null).Select(c => c.RectTransform!.WorldRect).ToList();
 
-        Assert.True(cardRect.Contains(new(row.X, row.Y)) && cardRect.Contains(new(row.Right - 1, row.Bottom - 1)));
-        Assert.All(others, o => Assert.True(o.Bottom <= row.Y, $"{o} overlaps the switch at {row}"));
+        Assert.All([row, beside], r => Assert.True(cardRect.Contains(new(r.X, r.Y)) && cardRect.Contains(new(r.Right - 1, r.Bottom - 1)), $"{r} leaves the card {cardRect}"));
+        Assert.True(row.Right <= beside.X && row.Y == beside.Y, $"{row} and {beside} are not side by side");
+        Assert.All(others, o => Assert.True(o.Bottom <= row.Y, $"{o} overlaps the switches at {row}"));
         Assert.True(cardRect.Y >= 0 && cardRect.Bottom <= Canvas.ReferenceHeight);
     }
 }
