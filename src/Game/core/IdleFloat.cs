@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using System.Runtime.CompilerServices;
 
 namespace Game.Core;
 
@@ -47,6 +48,7 @@ public partial struct IdleFloat
     {
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public IdleFloat(float f, short i)
     {
         d = f;
@@ -81,7 +83,31 @@ public partial struct IdleFloat
     /// wrapping: an infinite mantissa, or one that would carry the exponent past 16 bits, becomes the largest value
     /// of its sign; a negative exponent is scaled up to exponent 0.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void setMulti()
+    {
+        // One carry or borrow, taken exactly as the loop below would take it, normalises nearly every sum, product
+        // and quotient of normal values; doing it here keeps those free of calls and loops.
+        if (m >= 0 && m < short.MaxValue && d >= 1000f && d < float.PositiveInfinity)
+        {
+            d /= 1000f;
+            m++;
+        }
+        else if (m >= 1 && d > 0f && d < 1f)
+        {
+            d *= 1000f;
+            m--;
+        }
+
+        if (m >= 0 && d < 1000f && (d >= 1f || (m == 0 && d > 0f)))
+        {
+            return;
+        }
+
+        Renormalise();
+    }
+
+    private void Renormalise()
     {
         // Infinity never drops below 1000 and NaN would poison every comparison, so both get fixed results.
         if (float.IsNaN(d))
@@ -141,6 +167,7 @@ public partial struct IdleFloat
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static IdleFloat operator +(IdleFloat a, IdleFloat b)
     {
         int gap = a.m - b.m;
@@ -155,10 +182,11 @@ public partial struct IdleFloat
         }
 
         return gap >= 0
-            ? new IdleFloat(Thousandths(gap) * b.d + a.d, a.m)
-            : new IdleFloat(Thousandths(-gap) * a.d + b.d, b.m);
+            ? new IdleFloat(ThousandthsTable[gap] * b.d + a.d, a.m)
+            : new IdleFloat(ThousandthsTable[-gap] * a.d + b.d, b.m);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static IdleFloat operator -(IdleFloat a, IdleFloat b)
     {
         int gap = a.m - b.m;
@@ -172,10 +200,11 @@ public partial struct IdleFloat
             return default;
         }
 
-        float scale = gap >= 0 ? Thousandths(gap) : MathF.Pow(1000f, -gap);
+        float scale = gap >= 0 ? ThousandthsTable[gap] : PowersOf1000[-gap];
         return new IdleFloat(a.d - scale * b.d, a.m);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static IdleFloat operator *(IdleFloat a, IdleFloat b) => Create((double)a.d * b.d, a.m + b.m);
 
     public static IdleFloat operator *(IdleFloat a, int n) => Create((double)a.d * (float)n, a.m);
@@ -185,6 +214,7 @@ public partial struct IdleFloat
     public static IdleFloat operator *(IdleFloat a, float f) => Create((double)a.d * f, a.m);
 
     /// <summary>Division; dividing by zero gives zero.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static IdleFloat operator /(IdleFloat a, IdleFloat b)
     {
         if (b.d == 0f)
@@ -199,7 +229,7 @@ public partial struct IdleFloat
 
         if (b.m > a.m)
         {
-            return new IdleFloat(a.d / (MathF.Pow(1000f, b.m - a.m) * b.d));
+            return new IdleFloat(a.d / (PowerOf1000(b.m - a.m) * b.d));
         }
 
         return Create((double)a.d / b.d, a.m - b.m);
@@ -228,11 +258,32 @@ public partial struct IdleFloat
     /// <summary>The square, x × x.</summary>
     public static IdleFloat pow(IdleFloat x) => Create((double)x.d * x.d, 2 * x.m);
 
-    private static float Thousandths(int gap) => gap == 0 ? 1f : MathF.Pow(0.001f, gap);
+    // Filled from MathF.Pow itself so that every scale is bit for bit what the power gave; a table lookup is far
+    // cheaper than the call. Powers of 1000 from 13 on overflow to infinity, as MathF.Pow does.
+    private const int FinitePowers = 13;
+
+    private static readonly float[] ThousandthsTable = Powers(0.001f, ignoreLimit + 1);
+
+    private static readonly float[] PowersOf1000 = Powers(1000f, FinitePowers);
+
+    private static float[] Powers(float radix, int count)
+    {
+        var powers = new float[count];
+        for (int k = 0; k < count; k++)
+        {
+            powers[k] = MathF.Pow(radix, k);
+        }
+
+        return powers;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static float PowerOf1000(int n) => n < FinitePowers ? PowersOf1000[n] : float.PositiveInfinity;
 
     // The mantissa comes in as double, where a product or quotient of two floats rounds to the same float, so that
     // one past the float range (a tiny divisor, a huge factor) can still be brought back by steps of 1000.
     // Exponents past the 16-bit range saturate: too large becomes the largest value, too small becomes zero.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static IdleFloat Create(double mantissa, int exponent)
     {
         while (double.IsFinite(mantissa) && Math.Abs(mantissa) > float.MaxValue)
