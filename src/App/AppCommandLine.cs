@@ -31,6 +31,17 @@ public sealed class AppCommandLine
     };
 
     private readonly Option<bool> _profile = new("--profile") { Description = "Log where frame time goes once a second (window only)" };
+
+    private readonly Option<bool> _noSpriteCache = new("--no-sprite-cache")
+    {
+        Description = "Draw pictures shape by shape every frame instead of from baked textures (to compare drawing cost)",
+    };
+
+    private readonly Option<string?> _unbakedScreenshot = new("--screenshot-unbaked")
+    {
+        Description = "With --screenshot, also save the same last frame drawn shape by shape (to compare the baked pictures)",
+    };
+
     private readonly Option<RestoreRequest?> _restore = new("--restore")
     {
         Description = "List the backups of the save, or with a number bring that one back (1 is the newest), then exit",
@@ -43,12 +54,17 @@ public sealed class AppCommandLine
         RequirePath(_dataDir, "a folder");
         RequirePath(_screenshot, "a PNG file");
         RequirePath(_layoutFile, "a file");
-        Command = new RootCommand("Good & Evil Tycoon: an idle tycoon game.") { _dataDir, _headless, _frames, _screenshot, _fps, _layoutFile, _profile, _restore };
+        RequirePath(_unbakedScreenshot, "a PNG file");
+        Command = new RootCommand("Good & Evil Tycoon: an idle tycoon game.") { _dataDir, _headless, _frames, _screenshot, _fps, _layoutFile, _profile, _noSpriteCache, _unbakedScreenshot, _restore };
         Command.Validators.Add(result =>
         {
             if (result.GetResult(_headless) is not null && result.GetValue(_headless) && result.GetResult(_screenshot) is not null)
             {
                 result.AddError("--screenshot needs the window; it cannot be used with --headless.");
+            }
+            if (result.GetResult(_unbakedScreenshot) is not null && result.GetResult(_screenshot) is null)
+            {
+                result.AddError("--screenshot-unbaked is saved beside --screenshot; give both.");
             }
         });
     }
@@ -68,6 +84,8 @@ public sealed class AppCommandLine
         result.GetValue(_profile))
     {
         Restore = result.GetValue(_restore),
+        SpriteCache = !result.GetValue(_noSpriteCache),
+        UnbakedScreenshotPath = result.GetValue(_unbakedScreenshot),
     };
 
     private static int? ParseFrames(ArgumentResult result)

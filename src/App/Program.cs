@@ -64,7 +64,7 @@ public static class Program
         {
             return HeadlessRunner.Run(CreateHost(services, signals), GameSetup.FirstScene, options.Frames);
         }
-        var window = new RaylibWindowOptions(AppIdentity.Game.Title, options.Frames, options.ScreenshotPath, options.ShowFps, options.LayoutFile, Profile: options.Profile);
+        var window = new RaylibWindowOptions(AppIdentity.Game.Title, options.Frames, options.ScreenshotPath, options.ShowFps, options.LayoutFile, Profile: options.Profile, BakeSprites: options.SpriteCache, UnbakedScreenshotPath: options.UnbakedScreenshotPath);
         return RaylibWindowHost.Run(
             backend => CreateHost(services with { TextMeasurer = backend.TextMeasurer, Audio = backend.Audio, Screen = backend.Screen, Platform = new RaylibPlatform(services.Platform) }, signals),
             GameSetup.FirstScene,

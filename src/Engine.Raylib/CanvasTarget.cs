@@ -30,19 +30,13 @@ internal sealed unsafe class CanvasTarget : IDisposable
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         Rlgl.PushMatrix();
         Rlgl.Translatef(-view.X, -view.Y, 0f);
-        // Plain alpha blending would also blend the texture's own alpha down, and the canvas would come out
-        // translucent when presented or saved; destination alpha only ever accumulates here.
-        Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
-        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
-        // Smooth shapes send triangles in either winding.
-        Rlgl.DisableBackfaceCulling();
+        // Destination alpha only ever accumulates, so the canvas stays opaque when presented or saved.
+        PremultipliedBlend.Begin();
     }
 
     public void EndDraw()
     {
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableBackfaceCulling();
-        Raylib.EndBlendMode();
+        PremultipliedBlend.End();
         Rlgl.PopMatrix();
         Raylib.EndTextureMode();
     }

@@ -100,9 +100,27 @@ internal sealed unsafe class FontLibrary : ITextMeasurer, IDisposable
         {
             throw new InvalidOperationException($"Could not load the font {path} at {pixels} px.");
         }
+        font.Texture = Premultiplied(font.Texture);
         // Text drawn between two loaded sizes is scaled a little; bilinear keeps it smooth.
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         return font;
+    }
+
+    /// <summary>The glyphs again with their colour multiplied by their coverage, as the canvas blends.</summary>
+    private static Texture2D Premultiplied(Texture2D glyphs)
+    {
+        var image = Raylib.LoadImageFromTexture(glyphs);
+        try
+        {
+            Raylib.ImageAlphaPremultiply(ref image);
+            var texture = Raylib.LoadTextureFromImage(image);
+            Raylib.UnloadTexture(glyphs);
+            return texture;
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
     }
 
     // Raylib takes null-terminated UTF-8. Encoding into one reused buffer costs no allocation, even for a

@@ -15,12 +15,21 @@ internal sealed class FrameProfile
     private long _present;
     private long _windowStart = Stopwatch.GetTimestamp();
     private int _frames;
+    private long _triangles;
+    private long _copies;
 
     public void AddUpdate(long ticks) => _update += ticks;
 
     public void AddDraw(long ticks) => _draw += ticks;
 
     public void AddPresent(long ticks) => _present += ticks;
+
+    /// <summary>What a frame sent to the GPU: triangles, and how many of them were sprites copied whole.</summary>
+    public void AddCounts(int triangles, int spriteCopies)
+    {
+        _triangles += triangles;
+        _copies += spriteCopies;
+    }
 
     /// <summary>Counts a finished frame; writes and restarts the sums once a second has passed.</summary>
     public void EndFrame()
@@ -41,9 +50,12 @@ internal sealed class FrameProfile
         Append(PerFrameMs(_draw), ref length);
         Append(" present ", ref length);
         Append(PerFrameMs(_present), ref length);
-        Append(" ms", ref length);
+        Append(" ms triangles ", ref length);
+        Append(_triangles / _frames, ref length);
+        Append(" sprite copies ", ref length);
+        Append(_copies / _frames, ref length);
         Log.Info(_line.AsSpan(0, length));
-        _update = _draw = _present = 0;
+        _update = _draw = _present = _triangles = _copies = 0;
         _frames = 0;
         _windowStart = now;
     }
@@ -54,6 +66,12 @@ internal sealed class FrameProfile
     {
         text.AsSpan().CopyTo(_line.AsSpan(length));
         length += text.Length;
+    }
+
+    private void Append(long value, ref int length)
+    {
+        value.TryFormat(_line.AsSpan(length), out var written, provider: System.Globalization.CultureInfo.InvariantCulture);
+        length += written;
     }
 
     private void Append(double value, ref int length)

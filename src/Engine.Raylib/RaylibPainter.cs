@@ -5,17 +5,55 @@ using Color = Engine.Graphics.Color;
 
 namespace Engine.RaylibBackend;
 
-/// <summary>Draws the engine's primitives into the current Raylib render target, in canvas units.</summary>
-internal sealed class RaylibPainter(FontLibrary fonts) : IPainter
+/// <summary>
+/// Draws the engine's primitives into the current Raylib render target, in canvas units, with colours
+/// premultiplied by their alpha. Vector sprites come from baked pictures while <see cref="BakeSprites"/> is on.
+/// </summary>
+internal sealed class RaylibPainter : IPainter, IDisposable
 {
-    private readonly SmoothShapes _shapes = new(new RlglTriangles());
+    // Two pages hold every picture of a busy scene several times over.
+    private const int AtlasPages = 2;
+
+    private readonly FontLibrary _fonts;
+    private readonly RlglTriangles _triangles = new();
+    private readonly SmoothShapes _shapes;
+    private readonly SpriteCache _sprites;
+    private readonly SpriteAtlas _atlas;
     private Rect[] _clips = new Rect[16];
     private int _clipDepth;
+
+    /// <summary>Needs the window's graphics context: the atlas is made here.</summary>
+    public RaylibPainter(FontLibrary fonts)
+    {
+        _fonts = fonts;
+        _shapes = new SmoothShapes(_triangles);
+        _atlas = new SpriteAtlas(AtlasPages);
+        _triangles.UseWhiteTexel(_atlas.FirstTexture, SpriteAtlas.WhiteTexel);
+        _sprites = new SpriteCache(_atlas, _triangles);
+    }
+
+    /// <summary>Off: every sprite is drawn shape by shape, every frame.</summary>
+    public bool BakeSprites { get; set; } = true;
+
+    /// <summary>Triangles sent since the counters were last taken, sprite copies included.</summary>
+    public int Triangles => _triangles.Triangles;
+
+    /// <summary>Sprites copied from baked pictures since the counters were last taken.</summary>
+    public int SpriteCopies => _sprites.Copies;
+
+    public void ResetCounters()
+    {
+        _triangles.Triangles = 0;
+        _sprites.Copies = 0;
+    }
 
     /// <summary>The canvas point at the render texture's top-left corner, where the view begins.</summary>
     public Vector2 Origin { get; set; }
 
-    public float MeasureText(string text, float size, FontWeight weight) => fonts.MeasureText(text, size, weight);
+    public float MeasureText(string text, float size, FontWeight weight) => _fonts.MeasureText(text, size, weight);
+
+    /// <summary>Bakes the pictures the last frame asked for; call before the canvas's frame begins.</summary>
+    public void BeginFrame() => _sprites.BakePending(this);
 
     /// <summary>Ends a clip the frame left open, so the scissor cannot leak into presenting.</summary>
     public void EndFrame()
@@ -31,7 +69,8 @@ internal sealed class RaylibPainter(FontLibrary fonts) : IPainter
     {
         if (rect.Width > 0f && rect.Height > 0f)
         {
-            Raylib.DrawRectangleRec(ToRectangle(rect), color.ToRaylib());
+            var c = color.ToPremultiplied();
+            _triangles.Rectangle(rect.Min, rect.Min + rect.Size, c, c);
         }
     }
 
@@ -39,9 +78,7 @@ internal sealed class RaylibPainter(FontLibrary fonts) : IPainter
     {
         if (rect.Width > 0f && rect.Height > 0f)
         {
-            var t = top.ToRaylib();
-            var b = bottom.ToRaylib();
-            Raylib.DrawRectangleGradientEx(ToRectangle(rect), t, b, b, t);
+            _triangles.Rectangle(rect.Min, rect.Min + rect.Size, top.ToPremultiplied(), bottom.ToPremultiplied());
         }
     }
 
@@ -56,7 +93,7 @@ internal sealed class RaylibPainter(FontLibrary fonts) : IPainter
             FillRect(rect, color);
             return;
         }
-        _shapes.RoundedRect(rect, radius, color.ToRaylib());
+        _shapes.RoundedRect(rect, radius, color.ToPremultiplied());
     }
 
     public void StrokeRoundedRect(Rect rect, float radius, float thickness, Color color)
@@ -72,14 +109,14 @@ internal sealed class RaylibPainter(FontLibrary fonts) : IPainter
             FillRoundedRect(rect, radius, color);
             return;
         }
-        _shapes.RoundedRectStroke(rect, radius, thickness, color.ToRaylib());
+        _shapes.RoundedRectStroke(rect, radius, thickness, color.ToPremultiplied());
     }
 
     public void FillCircle(Vector2 center, float radius, Color color)
     {
         if (radius > 0f)
         {
-            _shapes.Circle(center, radius, color.ToRaylib());
+            _shapes.Circle(center, radius, color.ToPremultiplied());
         }
     }
 
@@ -94,20 +131,20 @@ internal sealed class RaylibPainter(FontLibrary fonts) : IPainter
             startAngle = 0f;
             endAngle = 360f;
         }
-        _shapes.Ring(center, MathF.Max(0f, innerRadius), outerRadius, startAngle, endAngle, color.ToRaylib());
+        _shapes.Ring(center, MathF.Max(0f, innerRadius), outerRadius, startAngle, endAngle, color.ToPremultiplied());
     }
 
     public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Color color)
     {
         Span<Vector2> corners = [a, b, c];
-        _shapes.Polygon(corners, color.ToRaylib());
+        _shapes.Polygon(corners, color.ToPremultiplied());
     }
 
     public void FillPolygon(ReadOnlySpan<Vector2> points, Color color)
     {
         if (points.Length >= 3)
         {
-            _shapes.Polygon(points, color.ToRaylib());
+            _shapes.Polygon(points, color.ToPremultiplied());
         }
     }
 
@@ -115,7 +152,15 @@ internal sealed class RaylibPainter(FontLibrary fonts) : IPainter
     {
         if (thickness > 0f)
         {
-            _shapes.Line(from, to, thickness, color.ToRaylib());
+            _shapes.Line(from, to, thickness, color.ToPremultiplied());
+        }
+    }
+
+    public void DrawSprite(VectorSprite sprite, Vector2 center, float scale, float rotation, Color tint)
+    {
+        if (!BakeSprites || !_sprites.TryDraw(sprite, center - Origin, Origin, scale, rotation, tint))
+        {
+            SpritePainter.DrawShapes(this, sprite, center, scale, rotation, tint);
         }
     }
 
@@ -123,7 +168,7 @@ internal sealed class RaylibPainter(FontLibrary fonts) : IPainter
     {
         // Whole-pixel positions keep glyphs from being resampled between texels.
         var position = new Vector2(MathF.Round(topLeft.X), MathF.Round(topLeft.Y));
-        fonts.DrawText(text, position, size, weight, color.ToRaylib());
+        _fonts.DrawText(text, position, size, weight, color.ToPremultiplied());
     }
 
     public void PushClip(Rect rect)
@@ -165,5 +210,5 @@ internal sealed class RaylibPainter(FontLibrary fonts) : IPainter
         Raylib.BeginScissorMode(x, y, Math.Max(0, right - x), Math.Max(0, bottom - y));
     }
 
-    private static Rectangle ToRectangle(Rect rect) => new(rect.X, rect.Y, rect.Width, rect.Height);
+    public void Dispose() => _atlas.Dispose();
 }

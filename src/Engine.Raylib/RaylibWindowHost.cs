@@ -49,9 +49,17 @@ public static class RaylibWindowHost
             {
                 var host = createHost(new RaylibBackendServices(fonts, audio));
                 host.Start(firstScene);
-                var loop = new WindowLoop(host, new RaylibPainter(fonts), canvas, options);
+                using var painter = new RaylibPainter(fonts) { BakeSprites = options.BakeSprites };
+                var loop = new WindowLoop(host, painter, canvas, options);
                 loop.Run();
                 var saved = options.ScreenshotPath is null || (loop.FramesDrawn > 0 && canvas.SavePng(options.ScreenshotPath));
+                if (saved && options.UnbakedScreenshotPath is { } unbaked && loop.FramesDrawn > 0)
+                {
+                    // The very same state, drawn shape by shape, to compare with the baked pictures.
+                    painter.BakeSprites = false;
+                    loop.Redraw();
+                    saved = canvas.SavePng(unbaked);
+                }
                 host.Quit();
                 return saved ? 0 : 1;
             }

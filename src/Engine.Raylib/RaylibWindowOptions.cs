@@ -8,4 +8,15 @@ namespace Engine.RaylibBackend;
 /// <param name="LayoutFile">Where to keep a <see cref="Hosting.TapTargetReport"/> up to date; null writes none.</param>
 /// <param name="TargetFps">Frames per second to pace to; 0 or less runs uncapped.</param>
 /// <param name="Profile">Log where frame time goes (update, drawing, presenting) once a second.</param>
-public sealed record RaylibWindowOptions(string Title, int? MaxFrames, string? ScreenshotPath, bool ShowFps, string? LayoutFile = null, int TargetFps = 60, bool Profile = false);
+/// <param name="BakeSprites">Draw vector sprites from pictures baked once; off draws them shape by shape every frame.</param>
+/// <param name="UnbakedScreenshotPath">With a screenshot, also save the last frame drawn shape by shape here.</param>
+public sealed record RaylibWindowOptions(
+    string Title,
+    int? MaxFrames,
+    string? ScreenshotPath,
+    bool ShowFps,
+    string? LayoutFile = null,
+    int TargetFps = 60,
+    bool Profile = false,
+    bool BakeSprites = true,
+    string? UnbakedScreenshotPath = null);

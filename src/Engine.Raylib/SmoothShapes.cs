@@ -228,7 +228,8 @@ internal sealed class SmoothShapes(ITriangleSink sink)
             var cos = Vector2.Dot(mean, after == Vector2.Zero ? before : after);
             _normals[i] = mean * MathF.Min(MaxMiter, cos > 1e-3f ? 1f / cos : MaxMiter);
         }
-        var clear = new RlColor(color.R, color.G, color.B, (byte)0);
+        // Colours are premultiplied: clear is nothing at all.
+        var clear = new RlColor(0, 0, 0, 0);
         sink.Begin(edges * 6);
         for (var i = 0; i < edges; i++)
         {

@@ -61,10 +61,14 @@ internal sealed class WindowLoop(GameHost host, RaylibPainter painter, CanvasTar
 
     private double Now => _clock.Elapsed.TotalSeconds;
 
+    /// <summary>Draws the current state again without stepping the game.</summary>
+    public void Redraw() => DrawFrame();
+
     private void DrawFrame()
     {
         var started = Stopwatch.GetTimestamp();
         var view = host.View.Bounds;
+        painter.BeginFrame();
         canvas.BeginDraw(view);
         painter.Origin = view.Min;
         host.Render(painter);
@@ -72,6 +76,8 @@ internal sealed class WindowLoop(GameHost host, RaylibPainter painter, CanvasTar
         canvas.EndDraw();
         var drawn = Stopwatch.GetTimestamp();
         _profile?.AddDraw(drawn - started);
+        _profile?.AddCounts(painter.Triangles, painter.SpriteCopies);
+        painter.ResetCounters();
 
         Raylib.BeginDrawing();
         Raylib.ClearBackground(s_backdrop);

@@ -28,6 +28,13 @@ public interface IPainter : ITextMeasurer
 
     void DrawLine(Vector2 from, Vector2 to, float thickness, Color color);
 
+    /// <summary>
+    /// A vector sprite centred on a point, scaled, rotated (degrees, counter-clockwise on screen) and tinted.
+    /// A backend may draw it from a cached picture; by default it is drawn shape by shape.
+    /// </summary>
+    void DrawSprite(VectorSprite sprite, Vector2 center, float scale, float rotation, Color tint) =>
+        SpritePainter.DrawShapes(this, sprite, center, scale, rotation, tint);
+
     /// <summary>One line of text with its top-left corner at a point.</summary>
     void DrawText(string text, Vector2 topLeft, float size, FontWeight weight, Color color);
 

@@ -15,7 +15,11 @@ public static class SpritePainter
     }
 
     /// <param name="rotation">Degrees, counter-clockwise on screen.</param>
-    public static void Draw(IPainter painter, VectorSprite sprite, Vector2 center, float scale, float rotation, Color tint)
+    public static void Draw(IPainter painter, VectorSprite sprite, Vector2 center, float scale, float rotation, Color tint) =>
+        painter.DrawSprite(sprite, center, scale, rotation, tint);
+
+    /// <summary>Draws the sprite shape by shape through the painter's primitives.</summary>
+    public static void DrawShapes(IPainter painter, VectorSprite sprite, Vector2 center, float scale, float rotation, Color tint)
     {
         var placement = new Placement(center, new Vector2(sprite.Width / 2f, sprite.Height / 2f), scale, rotation);
         var shapes = sprite.Shapes;

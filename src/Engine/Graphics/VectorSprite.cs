@@ -9,6 +9,7 @@ namespace Engine.Graphics;
 public sealed class VectorSprite(float width, float height)
 {
     private readonly List<Shape> _shapes = new();
+    private Rect? _bounds;
 
     public float Width { get; } = width;
 
@@ -16,9 +17,17 @@ public sealed class VectorSprite(float width, float height)
 
     public IReadOnlyList<Shape> Shapes => _shapes;
 
+    /// <summary>Counts changes to the shapes, so a picture cached from them can tell it is out of date.</summary>
+    public int Revision { get; private set; }
+
+    /// <summary>The box every shape lies in, in design units (it may reach past the design box).</summary>
+    public Rect Bounds => _bounds ??= ShapeBounds.Of(_shapes);
+
     public VectorSprite Add(Shape shape)
     {
         _shapes.Add(shape);
+        _bounds = null;
+        Revision++;
         return this;
     }
 
