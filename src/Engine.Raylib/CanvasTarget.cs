@@ -7,8 +7,9 @@ using Raylib_cs;
 namespace Engine.RaylibBackend;
 
 /// <summary>
-/// The canvas view as a render texture, a pixel per canvas unit: drawn into each frame, then shown letterboxed.
-/// The texture follows the view's size (576 x 1024 unless the game widens the view).
+/// The canvas view as a render texture, a pixel per canvas unit, shown letterboxed. It keeps its pixels between
+/// frames, so a frame only draws over what changed. The texture follows the view's size (576 x 1024 unless the
+/// game widens the view).
 /// </summary>
 internal sealed unsafe class CanvasTarget : IDisposable
 {
@@ -16,18 +17,31 @@ internal sealed unsafe class CanvasTarget : IDisposable
 
     public CanvasTarget() => _texture = Load((int)Canvas.ReferenceWidth, (int)Canvas.ReferenceHeight);
 
-    /// <summary>Starts a frame of the view <paramref name="view"/>; drawing is in canvas units.</summary>
-    public void BeginDraw(Rect view)
+    /// <summary>Makes the texture the view's size; true when it was made anew, so it holds nothing yet.</summary>
+    public bool Fit(Rect view)
     {
         var width = Math.Max(1, (int)MathF.Round(view.Width));
         var height = Math.Max(1, (int)MathF.Round(view.Height));
-        if (width != _texture.Texture.Width || height != _texture.Texture.Height)
+        if (width == _texture.Texture.Width && height == _texture.Texture.Height)
         {
-            Raylib.UnloadRenderTexture(_texture);
-            _texture = Load(width, height);
+            return false;
         }
+        Raylib.UnloadRenderTexture(_texture);
+        _texture = Load(width, height);
+        return true;
+    }
+
+    /// <summary>
+    /// Starts drawing over the last frame of the view <paramref name="view"/>, in canvas units; <paramref name="clear"/>
+    /// starts from black instead.
+    /// </summary>
+    public void BeginDraw(Rect view, bool clear)
+    {
         Raylib.BeginTextureMode(_texture);
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        if (clear)
+        {
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+        }
         Rlgl.PushMatrix();
         Rlgl.Translatef(-view.X, -view.Y, 0f);
         // Destination alpha only ever accumulates, so the canvas stays opaque when presented or saved.

@@ -17,6 +17,7 @@ internal sealed class FrameProfile
     private int _frames;
     private long _triangles;
     private long _copies;
+    private double _redrawn;
 
     public void AddUpdate(long ticks) => _update += ticks;
 
@@ -24,11 +25,12 @@ internal sealed class FrameProfile
 
     public void AddPresent(long ticks) => _present += ticks;
 
-    /// <summary>What a frame sent to the GPU: triangles, and how many of them were sprites copied whole.</summary>
-    public void AddCounts(int triangles, int spriteCopies)
+    /// <summary>What a frame sent to the GPU: triangles, sprites copied whole, and the share of the canvas redrawn.</summary>
+    public void AddCounts(int triangles, int spriteCopies, float redrawnShare)
     {
         _triangles += triangles;
         _copies += spriteCopies;
+        _redrawn += redrawnShare;
     }
 
     /// <summary>Counts a finished frame; writes and restarts the sums once a second has passed.</summary>
@@ -54,8 +56,12 @@ internal sealed class FrameProfile
         Append(_triangles / _frames, ref length);
         Append(" sprite copies ", ref length);
         Append(_copies / _frames, ref length);
+        Append(" redrawn ", ref length);
+        Append(100.0 * _redrawn / _frames, ref length);
+        Append("%", ref length);
         Log.Info(_line.AsSpan(0, length));
         _update = _draw = _present = _triangles = _copies = 0;
+        _redrawn = 0;
         _frames = 0;
         _windowStart = now;
     }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Engine.Graphics;
 using Engine.Hosting;
 using Raylib_cs;
 
@@ -18,6 +19,13 @@ internal sealed class WindowLoop(GameHost host, RaylibPainter painter, CanvasTar
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly TapTargetReport? _layout = options.LayoutFile is { } file ? new TapTargetReport(host, file) : null;
     private readonly FrameProfile? _profile = options.Profile ? new FrameProfile() : null;
+
+    // The frame being recorded and the one before, compared to find what must be drawn again.
+    private DrawList _recorded = new(painter);
+    private DrawList _previous = new(painter);
+    private readonly FrameDamage _damage = new();
+    private Rect _lastView;
+    private bool _redrawAll = true;
 
     private double _lastInput;
     private bool _focused = true;
@@ -61,22 +69,45 @@ internal sealed class WindowLoop(GameHost host, RaylibPainter painter, CanvasTar
 
     private double Now => _clock.Elapsed.TotalSeconds;
 
-    /// <summary>Draws the current state again without stepping the game.</summary>
-    public void Redraw() => DrawFrame();
+    /// <summary>Draws the whole of the current state again without stepping the game.</summary>
+    public void Redraw()
+    {
+        _redrawAll = true;
+        DrawFrame();
+    }
 
     private void DrawFrame()
     {
         var started = Stopwatch.GetTimestamp();
         var view = host.View.Bounds;
+        _recorded.Clear();
+        host.Render(_recorded);
+        if (canvas.Fit(view) || _redrawAll || view != _lastView)
+        {
+            _damage.MarkAll(view);
+        }
+        else
+        {
+            _damage.Compare(_previous, _recorded, view);
+        }
+        _redrawAll = false;
+        _lastView = view;
         painter.BeginFrame();
-        canvas.BeginDraw(view);
-        painter.Origin = view.Min;
-        host.Render(painter);
-        painter.EndFrame();
-        canvas.EndDraw();
+        if (_damage.RegionCount > 0)
+        {
+            canvas.BeginDraw(view, clear: _damage.IsFull);
+            painter.Origin = view.Min;
+            for (var i = 0; i < _damage.RegionCount; i++)
+            {
+                _recorded.Replay(painter, _damage.Region(i));
+            }
+            painter.EndFrame();
+            canvas.EndDraw();
+        }
+        (_previous, _recorded) = (_recorded, _previous);
         var drawn = Stopwatch.GetTimestamp();
         _profile?.AddDraw(drawn - started);
-        _profile?.AddCounts(painter.Triangles, painter.SpriteCopies);
+        _profile?.AddCounts(painter.Triangles, painter.SpriteCopies, RedrawnShare(view));
         painter.ResetCounters();
 
         Raylib.BeginDrawing();
@@ -88,6 +119,16 @@ internal sealed class WindowLoop(GameHost host, RaylibPainter painter, CanvasTar
         }
         Raylib.EndDrawing();
         _profile?.AddPresent(Stopwatch.GetTimestamp() - drawn);
+    }
+
+    private float RedrawnShare(Rect view)
+    {
+        var area = 0f;
+        for (var i = 0; i < _damage.RegionCount; i++)
+        {
+            area += _damage.Region(i).Width * _damage.Region(i).Height;
+        }
+        return area / MathF.Max(1f, view.Width * view.Height);
     }
 
     /// <summary>Waits for the frame after the one scheduled at <paramref name="scheduled"/>; returns its schedule.</summary>
