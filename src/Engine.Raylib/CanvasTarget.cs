@@ -58,10 +58,32 @@ internal sealed unsafe class CanvasTarget : IDisposable
     public void Present(Letterbox box)
     {
         var size = box.Size;
+        if (box.Scale == 1f)
+        {
+            Copy(box);
+            return;
+        }
         var destination = new Rectangle(box.Offset.X, box.Offset.Y, size.X, size.Y);
         // Render textures are stored bottom-up; a negative source height flips them upright.
         var source = new Rectangle(0, 0, _texture.Texture.Width, -_texture.Texture.Height);
         Raylib.DrawTexturePro(_texture.Texture, source, destination, Vector2.Zero, 0f, Raylib_cs.Color.White);
+    }
+
+    /// <summary>
+    /// Shown at its own size, the canvas is copied into the window rather than drawn as a textured quad, which
+    /// costs about a third more in software GL. Both are stored bottom-up, so no flip is needed.
+    /// </summary>
+    private void Copy(Letterbox box)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var width = _texture.Texture.Width;
+        var height = _texture.Texture.Height;
+        var x = (int)box.Offset.X;
+        var y = Raylib.GetRenderHeight() - (int)box.Offset.Y - height;
+        Rlgl.BindFramebuffer(NativeRlgl.ReadFramebuffer, _texture.Id);
+        Rlgl.BindFramebuffer(NativeRlgl.DrawFramebuffer, 0);
+        NativeRlgl.BlitFramebuffer(0, 0, width, height, x, y, x + width, y + height, NativeRlgl.ColorBufferBit);
+        Rlgl.BindFramebuffer(NativeRlgl.ReadFramebuffer, 0);
     }
 
     /// <summary>Writes the canvas as last drawn to a PNG; false (and a log line) when that fails.</summary>

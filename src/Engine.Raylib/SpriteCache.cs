@@ -11,9 +11,10 @@ namespace Engine.RaylibBackend;
 /// and copied texel for texel onto whole pixels, so it looks the same as drawn shape by shape.
 /// </summary>
 /// <remarks>
-/// A miss is drawn shape by shape and baked between frames, outside the canvas's render target. Rotated and
-/// translucent sprites are always drawn shape by shape (baking would change how their shapes overlap), and so is a
-/// sprite that keeps asking for new bakes, such as one whose scale is animated, until it has been quiet a while.
+/// A miss is drawn shape by shape and baked between frames, outside the canvas's render target. A translucent
+/// sprite is baked with its alpha on every shape, as it is drawn, so its shapes still show through each other;
+/// the tint's colour is applied when copying. Rotated sprites are always drawn shape by shape, and so is a sprite
+/// that keeps asking for new bakes, such as one whose scale or alpha is animated, until it has been quiet a while.
 /// </remarks>
 internal sealed class SpriteCache(SpriteAtlas atlas, RlglTriangles triangles)
 {
@@ -47,7 +48,7 @@ internal sealed class SpriteCache(SpriteAtlas atlas, RlglTriangles triangles)
     /// <param name="targetOrigin">The canvas point at the render target's top-left corner.</param>
     public bool TryDraw(VectorSprite sprite, Vector2 center, Vector2 targetOrigin, float scale, float rotation, Color tint)
     {
-        if (rotation != 0f || tint.A < 1f || !(scale > 0f) || scale > s_limit ||
+        if (rotation != 0f || !(tint.A > 0f) || !(scale > 0f) || scale > s_limit ||
             !(MathF.Abs(center.X) < s_limit) || !(MathF.Abs(center.Y) < s_limit) || sprite.Shapes.Count == 0)
         {
             return false;
@@ -56,7 +57,7 @@ internal sealed class SpriteCache(SpriteAtlas atlas, RlglTriangles triangles)
         var stepY = (int)MathF.Round(center.Y * SubPixelSteps);
         var pixelX = FloorDiv(stepX);
         var pixelY = FloorDiv(stepY);
-        var key = new Key(sprite, sprite.Revision, scale, stepX - pixelX * SubPixelSteps, stepY - pixelY * SubPixelSteps);
+        var key = new Key(sprite, sprite.Revision, scale, MathF.Min(tint.A, 1f), stepX - pixelX * SubPixelSteps, stepY - pixelY * SubPixelSteps);
         if (_entries.TryGetValue(key, out var entry))
         {
             if (!entry.Baked || entry.Page < 0)
@@ -113,7 +114,7 @@ internal sealed class SpriteCache(SpriteAtlas atlas, RlglTriangles triangles)
                 open = page;
             }
             var center = new Vector2(x - left, y - top) + bake.Fraction;
-            SpritePainter.DrawShapes(painter, bake.Key.Sprite, center, bake.Key.Scale, 0f, Color.White);
+            SpritePainter.DrawShapes(painter, bake.Key.Sprite, center, bake.Key.Scale, 0f, Color.White with { A = bake.Key.Alpha });
             _entries[bake.Key] = new Entry { Page = page, X = x, Y = y, Width = size.X, Height = size.Y, Left = left, Top = top, Baked = true };
         }
         EndBaking(open);
@@ -140,7 +141,8 @@ internal sealed class SpriteCache(SpriteAtlas atlas, RlglTriangles triangles)
         var min = pixel + new Vector2(entry.Left, entry.Top);
         var max = min + new Vector2(entry.Width, entry.Height);
         var (uvMin, uvMax) = SpriteAtlas.TextureCoordinates(entry.X, entry.Y, entry.Width, entry.Height);
-        triangles.TexturedRectangle(atlas.Target(entry.Page).Texture.Id, min, max, uvMin, uvMax, tint.ToPremultiplied());
+        // The alpha is in the picture already.
+        triangles.TexturedRectangle(atlas.Target(entry.Page).Texture.Id, min, max, uvMin, uvMax, (tint with { A = 1f }).ToPremultiplied());
     }
 
     private bool IsLively(VectorSprite sprite)
@@ -196,7 +198,7 @@ internal sealed class SpriteCache(SpriteAtlas atlas, RlglTriangles triangles)
         triangles.UseWhiteTexel(atlas.FirstTexture, SpriteAtlas.WhiteTexel);
     }
 
-    private readonly record struct Key(VectorSprite Sprite, int Revision, float Scale, int SubX, int SubY);
+    private readonly record struct Key(VectorSprite Sprite, int Revision, float Scale, float Alpha, int SubX, int SubY);
 
     private readonly record struct Bake(Key Key, Vector2 Fraction);
 
