@@ -79,6 +79,26 @@ public sealed class PngPixels
         return seen.Count;
     }
 
+    /// <summary>The largest difference of a colour channel between two images of one size, and where it is.</summary>
+    public (int Difference, int X, int Y) LargestDifference(PngPixels other)
+    {
+        if ((Width, Height) != (other.Width, other.Height))
+        {
+            throw new ArgumentException($"The images differ in size: {Width}x{Height} and {other.Width}x{other.Height}.", nameof(other));
+        }
+        var worst = (0, 0, 0);
+        for (var i = 0; i < _rgba.Length; i++)
+        {
+            var difference = Math.Abs(_rgba[i] - other._rgba[i]);
+            if (difference > worst.Item1)
+            {
+                var pixel = i / 4;
+                worst = (difference, pixel % Width, pixel / Width);
+            }
+        }
+        return worst;
+    }
+
     /// <summary>The smallest alpha of any pixel.</summary>
     public byte MinimumAlpha()
     {

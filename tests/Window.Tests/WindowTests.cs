@@ -98,6 +98,52 @@ public sealed class WindowTests(Xvfb xvfb) : IClassFixture<Xvfb>
         Assert.Matches("^GET1\\.[A-Za-z0-9_-]+\\.[0-9a-f]{16}\n$", code);
     }
 
+    [SkippableTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFrameDrawnOverTheLastFromBakedPicturesMatchesTheSameFrameDrawnWholeShapeByShape(bool panelOpen)
+    {
+        var display = RequireDisplay();
+        Skip.If(panelOpen && !XdoTool.IsInstalled, "xdotool is not installed (apt-get install xdotool)");
+        using var temp = new TempFolder();
+        // A late game, so the city, the counters and the panel rows are full of pictures.
+        using (var store = SqlitePreferenceStore.Open(temp.File(DataDirectory.SaveFileName)))
+        {
+            store.SetInt("isComicWasDisplay", 1);
+            store.SetInt("isPrivacyPolicyAccepted", 1);
+            foreach (var side in new[] { "GOOD", "BAD" })
+            {
+                for (var i = 0; i < 10; i++)
+                {
+                    store.SetInt($"{side}incomeObject{i}", 150 - i * 10);
+                    store.SetInt($"{side}managerKey{i}", 1);
+                }
+            }
+            store.SetFloat("walletcashd", 3.5f);
+            store.SetInt("walletcashm", 40);
+        }
+        var baked = temp.File("baked.png");
+        var whole = temp.File("whole.png");
+        var layoutFile = temp.File("layout.tsv");
+        // Only changed regions are drawn each frame, over the last; the comparison frame is drawn whole, with no cache.
+        using var game = GameProcess.Start(display, "--data-dir", temp.Path, "--frames", panelOpen ? "36000" : "240",
+            "--screenshot", baked, "--screenshot-unbaked", whole, "--layout-file", layoutFile);
+        if (panelOpen)
+        {
+            var layout = new LayoutWatch(layoutFile, game);
+            var xdo = new XdoTool(display);
+            Tap(xdo, xdo.Search(Title), layout, "TabBar", GoodTab);
+            layout.WaitForSettled(s_uiTimeout, "Panel2", "More");
+            game.Signal(Sigterm);
+        }
+        var exitCode = game.WaitForExit();
+
+        Assert.True(exitCode == 0, $"exit code {exitCode}\n{game.Output}");
+        var (difference, x, y) = PngPixels.Load(baked).LargestDifference(PngPixels.Load(whole));
+        // Colours kept premultiplied in eight bits round a level or two apart; a stale or missing picture is far more.
+        Assert.True(difference <= 3, $"the frames differ by {difference} at ({x}, {y})");
+    }
+
     /// <summary>Ends the game as the close button does, through its quit save.</summary>
     private const int Sigterm = 15;
 
