@@ -18,8 +18,10 @@ namespace Engine.RaylibBackend;
 /// </remarks>
 internal sealed class SpriteCache(SpriteAtlas atlas, RlglTriangles triangles)
 {
-    // Positions are told apart in quarters of a pixel; within a quarter a picture is at most an eighth off.
-    private const int SubPixelSteps = 4;
+    // Positions are told apart in 64ths of a pixel, so a copy lands where the shapes would to a level of colour.
+    // A coarser grid would let a moving picture come to rest a visible fraction of a pixel off; moving ones are
+    // lively anyway, and drawn shape by shape while they move.
+    private const int SubPixelSteps = 64;
 
     // Room around the shapes for their smooth edge and for rounding.
     private const int Margin = 2;

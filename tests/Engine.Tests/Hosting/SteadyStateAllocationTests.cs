@@ -69,6 +69,10 @@ public class SteadyStateAllocationTests
             }
         });
         headless.Start("s");
+        // The window records each frame, compares it with the last and replays the changed regions.
+        var recorded = new DrawList(headless.Host.TextMeasurer);
+        var previous = new DrawList(headless.Host.TextMeasurer);
+        var damage = new FrameDamage();
 
         void Frames(int count)
         {
@@ -85,6 +89,14 @@ public class SteadyStateAllocationTests
                     headless.Host.Latch.PointerUp(new Vector2(100, y));
                 }
                 headless.Step();
+                recorded.Clear();
+                headless.Host.Render(recorded);
+                damage.Compare(previous, recorded, headless.Host.View.Bounds);
+                for (var r = 0; r < damage.RegionCount; r++)
+                {
+                    recorded.Replay(headless.Painter, damage.Region(r));
+                }
+                (previous, recorded) = (recorded, previous);
             }
         }
 
