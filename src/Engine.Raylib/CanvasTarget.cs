@@ -86,6 +86,24 @@ internal sealed unsafe class CanvasTarget : IDisposable
         Rlgl.BindFramebuffer(NativeRlgl.ReadFramebuffer, 0);
     }
 
+    /// <summary>
+    /// Copies a region of another canvas of this size into this one, between its <see cref="BeginDraw"/> and
+    /// <see cref="EndDraw"/>; <paramref name="region"/> is in canvas units and whole pixels of the view.
+    /// </summary>
+    public void CopyFrom(CanvasTarget source, Rect region, Rect view)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var x = (int)MathF.Round(region.X - view.X);
+        var top = (int)MathF.Round(region.Y - view.Y);
+        var width = (int)MathF.Round(region.Width);
+        var height = (int)MathF.Round(region.Height);
+        // Framebuffer rows count from the bottom.
+        var y = _texture.Texture.Height - top - height;
+        Rlgl.BindFramebuffer(NativeRlgl.ReadFramebuffer, source._texture.Id);
+        NativeRlgl.BlitFramebuffer(x, y, x + width, y + height, x, y, x + width, y + height, NativeRlgl.ColorBufferBit);
+        Rlgl.BindFramebuffer(NativeRlgl.ReadFramebuffer, _texture.Id);
+    }
+
     /// <summary>Writes the canvas as last drawn to a PNG; false (and a log line) when that fails.</summary>
     public bool SavePng(string path)
     {

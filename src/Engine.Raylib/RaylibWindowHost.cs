@@ -50,7 +50,7 @@ public static class RaylibWindowHost
                 var host = createHost(new RaylibBackendServices(fonts, audio));
                 host.Start(firstScene);
                 using var painter = new RaylibPainter(fonts) { BakeSprites = options.BakeSprites };
-                var loop = new WindowLoop(host, painter, canvas, options);
+                using var loop = new WindowLoop(host, painter, canvas, options);
                 loop.Run();
                 var saved = options.ScreenshotPath is null || (loop.FramesDrawn > 0 && canvas.SavePng(options.ScreenshotPath));
                 if (saved && options.UnbakedScreenshotPath is { } unbaked && loop.FramesDrawn > 0)

@@ -9,7 +9,7 @@ namespace Engine.RaylibBackend;
 /// The window's frames: step, draw into the canvas, present, then wait for the next frame while polling input
 /// every millisecond or so. Raylib's own frame cap would sleep through a quick click, so it is not used.
 /// </summary>
-internal sealed class WindowLoop(GameHost host, RaylibPainter painter, CanvasTarget canvas, RaylibWindowOptions options)
+internal sealed class WindowLoop(GameHost host, RaylibPainter painter, CanvasTarget canvas, RaylibWindowOptions options) : IDisposable
 {
     private const double MinimizedPollSeconds = 0.05;
 
@@ -24,6 +24,7 @@ internal sealed class WindowLoop(GameHost host, RaylibPainter painter, CanvasTar
     private DrawList _recorded = new(painter);
     private DrawList _previous = new(painter);
     private readonly FrameDamage _damage = new();
+    private readonly StaticLayer _layer = new();
     private Rect _lastView;
     private bool _redrawAll = true;
 
@@ -73,8 +74,11 @@ internal sealed class WindowLoop(GameHost host, RaylibPainter painter, CanvasTar
     public void Redraw()
     {
         _redrawAll = true;
+        _layer.Drop();
         DrawFrame();
     }
+
+    public void Dispose() => _layer.Dispose();
 
     private void DrawFrame()
     {
@@ -93,13 +97,20 @@ internal sealed class WindowLoop(GameHost host, RaylibPainter painter, CanvasTar
         _redrawAll = false;
         _lastView = view;
         painter.BeginFrame();
+        _layer.Update(_recorded, _damage.UnchangedPrefix, view, painter);
         if (_damage.RegionCount > 0)
         {
-            canvas.BeginDraw(view, clear: _damage.IsFull);
+            var fromLayer = _layer.Calls;
+            canvas.BeginDraw(view, clear: _damage.IsFull && fromLayer == 0);
             painter.Origin = view.Min;
             for (var i = 0; i < _damage.RegionCount; i++)
             {
-                _recorded.Replay(painter, _damage.Region(i));
+                var region = _damage.Region(i);
+                if (fromLayer > 0)
+                {
+                    _layer.CopyInto(canvas, region, view);
+                }
+                _recorded.Replay(painter, region, fromLayer, _recorded.Count);
             }
             painter.EndFrame();
             canvas.EndDraw();

@@ -40,12 +40,15 @@ public sealed class DrawList(ITextMeasurer measurer) : IPainter
     internal ReadOnlySpan<Vector2> PointsOf(in DrawCommand command) => _points.AsSpan(command.PointStart, command.PointCount);
 
     /// <summary>Draws the calls that touch <paramref name="region"/> into a painter, clipped to that region.</summary>
-    public void Replay(IPainter painter, Rect region)
+    public void Replay(IPainter painter, Rect region) => Replay(painter, region, 0, Count);
+
+    /// <summary>Draws the calls from <paramref name="first"/> up to <paramref name="end"/> that touch a region.</summary>
+    public void Replay(IPainter painter, Rect region, int first, int end)
     {
         painter.PushClip(region);
         var clipped = false;
         var clip = default(Rect);
-        for (var i = 0; i < Count; i++)
+        for (var i = Math.Max(0, first); i < Math.Min(end, Count); i++)
         {
             ref readonly var command = ref _commands[i];
             if (!Overlaps(command.Bounds, region))

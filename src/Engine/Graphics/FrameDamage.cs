@@ -30,13 +30,21 @@ public sealed class FrameDamage
 
     public Rect Region(int index) => _regions[index];
 
+    /// <summary>How many calls at the start of the two frames are the same.</summary>
+    public int UnchangedPrefix { get; private set; }
+
     /// <summary>Finds what changed from <paramref name="previous"/> to <paramref name="current"/> within <paramref name="view"/>.</summary>
     public void Compare(DrawList previous, DrawList current, Rect view)
     {
         RegionCount = 0;
         IsFull = false;
         var i = 0;
-        var j = 0;
+        while (i < previous.Count && i < current.Count && Same(previous, i, current, i))
+        {
+            i++;
+        }
+        UnchangedPrefix = i;
+        var j = i;
         while (i < previous.Count && j < current.Count)
         {
             if (Same(previous, i, current, j))
@@ -79,6 +87,7 @@ public sealed class FrameDamage
     /// <summary>Asks for a full redraw, as after the canvas was lost or resized.</summary>
     public void MarkAll(Rect view)
     {
+        UnchangedPrefix = 0;
         IsFull = true;
         RegionCount = 1;
         _regions[0] = view;
