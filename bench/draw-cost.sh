@@ -110,7 +110,15 @@ stop_program() {
 }
 
 program_failed() {
-    echo "draw-cost: $1; the end of its output:" >&2
+    local status=""
+    if ! alive "$PID"; then
+        # Reaped here to say how it ended; 0 is the game's own quit, which a signal from elsewhere also gives.
+        local code=0
+        wait "$PID" || code=$?
+        status=" (exit status $code)"
+        PID=""
+    fi
+    echo "draw-cost: $1$status; the end of its output:" >&2
     grep -v '^ALSA lib' "$LOG" | tail -n 20 >&2
     exit 1
 }
@@ -199,10 +207,16 @@ wait_pressed() {
     program_failed "the game did not see the press on \"$(names "$@")\""
 }
 
-# The id of the game's window, once it is shown.
+# The id of the game's window, once it is shown; polled rather than xdotool's --sync, which would wait on a game
+# that already exited.
 find_window() {
-    WINDOW=$(timeout "$UI_TIMEOUT" xdotool search --sync --onlyvisible --name "^$TITLE\$" | head -n 1) ||
-        program_failed "no window titled \"$TITLE\" within $UI_TIMEOUT s"
+    for _ in $(seq $((UI_TIMEOUT * 5))); do
+        alive "$PID" || program_failed "the game exited before showing its window"
+        WINDOW=$(xdotool search --onlyvisible --name "^$TITLE\$" 2>/dev/null | head -n 1) || true
+        [[ -n $WINDOW ]] && return 0
+        sleep 0.2
+    done
+    program_failed "no window titled \"$TITLE\" within $UI_TIMEOUT s"
 }
 
 # Clicks a control where the layout says it is, mapping canvas units to window pixels as the game letterboxes.
