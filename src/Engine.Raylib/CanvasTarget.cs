@@ -58,7 +58,8 @@ internal sealed unsafe class CanvasTarget : IDisposable
     public void Present(Letterbox box)
     {
         var size = box.Size;
-        if (box.Scale == 1f)
+        // On a high-density screen the window's pixels are not its units, and only the textured quad scales.
+        if (box.Scale == 1f && Raylib.GetRenderWidth() == Raylib.GetScreenWidth() && Raylib.GetRenderHeight() == Raylib.GetScreenHeight())
         {
             Copy(box);
             return;
