@@ -178,6 +178,8 @@ internal sealed class SpriteCache(SpriteAtlas atlas, RlglTriangles triangles)
     {
         _entries.Clear();
         _pending.Clear();
+        // Sprites made and dropped while the game runs would otherwise be remembered for ever.
+        _liveliness.Clear();
         atlas.Clear();
     }
 
