@@ -53,9 +53,9 @@ public partial struct IdleFloat
     public static IdleFloat operator /(IdleFloat a, IdleFloat b)
     {
         // A divisor with the larger exponent is scaled up to the dividend's, one with the smaller exponent is scaled
-        // by exactly 1 and leaves the gap as the exponent. The float quotient is the double one rounded to float, so it
-        // serves wherever the double would need no carry.
-        // A zero divisor gives an infinite or NaN quotient, which only the full path takes.
+        // by exactly 1 and leaves the gap as the exponent. The float quotient is the double one rounded to float, so
+        // it serves wherever the double would need no carry. A zero divisor gives an infinite or NaN quotient, which
+        // only the full path takes.
         int gap = a.m - b.m;
         int power = PositivePart(-gap);
         float scale = PowersOf1000[power - PositivePart(power - FinitePowers)];
