@@ -24,6 +24,7 @@ public class IdleFloatBenchmarks
     private readonly IdleFloat[] _idleFloatResult = new IdleFloat[Count];
     private readonly string[] _plainTexts = new string[Count];
     private readonly string[] _suffixTexts = new string[Count];
+    private readonly string[] _textResult = new string[Count];
 
     [GlobalSetup]
     public void Setup()
@@ -233,5 +234,41 @@ public class IdleFloatBenchmarks
         }
 
         return _idleFloatResult;
+    }
+
+    [Benchmark(Baseline = true, OperationsPerInvoke = Count)]
+    [BenchmarkCategory("ToString")]
+    public string[] ToStringDouble()
+    {
+        for (int i = 0; i < Count; i++)
+        {
+            _textResult[i] = _doubleA[i].ToString("F2", CultureInfo.CurrentCulture);
+        }
+
+        return _textResult;
+    }
+
+    [Benchmark(OperationsPerInvoke = Count)]
+    [BenchmarkCategory("ToString")]
+    public string[] ToStringFloat()
+    {
+        for (int i = 0; i < Count; i++)
+        {
+            _textResult[i] = _floatA[i].ToString("F2", CultureInfo.CurrentCulture);
+        }
+
+        return _textResult;
+    }
+
+    [Benchmark(OperationsPerInvoke = Count)]
+    [BenchmarkCategory("ToString")]
+    public string[] ToStringIdleFloat()
+    {
+        for (int i = 0; i < Count; i++)
+        {
+            _textResult[i] = _idleFloatA[i].ToString();
+        }
+
+        return _textResult;
     }
 }

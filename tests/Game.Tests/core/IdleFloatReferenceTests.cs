@@ -37,10 +37,11 @@ public class IdleFloatReferenceTests
         Gen.Select(Mantissa, Exponent, (d, m) => new IdleFloat(d, m)),
         Gen.Select(Mantissa, Exponent, ReferenceIdleFloat.Raw));
 
-    // The second operand is the first's neighbour some powers of 1000 away, or an unrelated one.
+    // The second operand is the first's neighbour some powers of 1000 away, mostly within the add limit and at times
+    // past 1000^13, where a divisor's scale overflows; or an unrelated one.
     private static readonly Gen<(IdleFloat A, IdleFloat B)> Pair = Gen.OneOf(
         Gen.Select(Operand, Operand),
-        Gen.Select(Operand, Mantissa, Gen.Int[-6, 6], (a, d, k) => (a, new IdleFloat(d, (short)Math.Clamp(a.m + k, short.MinValue, short.MaxValue)))));
+        Gen.Select(Operand, Mantissa, Gen.OneOf(Gen.Int[-6, 6], Gen.Int[-16, 16]), (a, d, k) => (a, new IdleFloat(d, (short)Math.Clamp(a.m + k, short.MinValue, short.MaxValue)))));
 
     [Fact]
     public void ConstructionMatchesTheReference()
