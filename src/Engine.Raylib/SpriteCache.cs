@@ -35,7 +35,8 @@ internal sealed class SpriteCache(SpriteAtlas atlas, RlglTriangles triangles)
     // Beyond this many pictures the atlas is cleared, so stale scales do not pile up for ever.
     private const int MaxEntries = 4096;
 
-    private static readonly float s_limit = 1e6f;
+    // Farther out than this a position or scale is not worth keeping a picture for.
+    private const float Limit = 1e6f;
 
     private readonly Dictionary<Key, Entry> _entries = new();
     private readonly Dictionary<VectorSprite, Liveliness> _liveliness = new(ReferenceEqualityComparer.Instance);
@@ -50,8 +51,8 @@ internal sealed class SpriteCache(SpriteAtlas atlas, RlglTriangles triangles)
     /// <param name="targetOrigin">The canvas point at the render target's top-left corner.</param>
     public bool TryDraw(VectorSprite sprite, Vector2 center, Vector2 targetOrigin, float scale, float rotation, Color tint)
     {
-        if (rotation != 0f || !(tint.A > 0f) || !(scale > 0f) || scale > s_limit ||
-            !(MathF.Abs(center.X) < s_limit) || !(MathF.Abs(center.Y) < s_limit) || sprite.Shapes.Count == 0)
+        if (rotation != 0f || !(tint.A > 0f) || !(scale > 0f) || scale > Limit ||
+            !(MathF.Abs(center.X) < Limit) || !(MathF.Abs(center.Y) < Limit) || sprite.Shapes.Count == 0)
         {
             return false;
         }
@@ -123,7 +124,7 @@ internal sealed class SpriteCache(SpriteAtlas atlas, RlglTriangles triangles)
         _pending.Clear();
     }
 
-    private static int FloorDiv(int steps) => (int)MathF.Floor(steps / (float)SubPixelSteps);
+    private static int FloorDiv(int steps) => (int)Math.Floor(steps / (double)SubPixelSteps);
 
     /// <summary>The picture's size in texels, and its top-left corner relative to the whole pixel of its centre.</summary>
     private static (int X, int Y) Measure(in Bake bake, out int left, out int top)

@@ -55,13 +55,15 @@ public sealed class DrawList(ITextMeasurer measurer) : IPainter
             {
                 continue;
             }
-            if (command.Clipped != clipped || (clipped && command.Clip != clip))
+            // A clip around the whole region changes nothing, and every change of clip costs the backend a flush.
+            var needsClip = command.Clipped && !Encloses(command.Clip, region);
+            if (needsClip != clipped || (clipped && command.Clip != clip))
             {
                 if (clipped)
                 {
                     painter.PopClip();
                 }
-                clipped = command.Clipped;
+                clipped = needsClip;
                 clip = command.Clip;
                 if (clipped)
                 {
@@ -177,6 +179,9 @@ public sealed class DrawList(ITextMeasurer measurer) : IPainter
         }
         _clipDepth--;
     }
+
+    private static bool Encloses(Rect outer, Rect inner) =>
+        outer.X <= inner.X && outer.Y <= inner.Y && outer.Right >= inner.Right && outer.Bottom >= inner.Bottom;
 
     internal static bool Overlaps(Rect a, Rect b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
 

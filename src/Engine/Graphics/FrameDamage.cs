@@ -138,16 +138,39 @@ public sealed class FrameDamage
         MergeLast();
         if (RegionCount > MaxRegions)
         {
-            // Too scattered: one box around them all.
-            var all = _regions[0];
-            for (var r = 1; r < RegionCount; r++)
-            {
-                all = Union(all, _regions[r]);
-            }
-            _regions[0] = all;
-            RegionCount = 1;
+            MergeCheapestPair();
         }
     }
+
+    /// <summary>Merges the two regions whose union adds the fewest pixels, so distant changes stay apart.</summary>
+    private void MergeCheapestPair()
+    {
+        var bestA = 0;
+        var bestB = 1;
+        var bestGrowth = float.PositiveInfinity;
+        for (var a = 0; a < RegionCount; a++)
+        {
+            for (var b = a + 1; b < RegionCount; b++)
+            {
+                var growth = Area(Union(_regions[a], _regions[b])) - Area(_regions[a]) - Area(_regions[b]);
+                if (growth < bestGrowth)
+                {
+                    (bestA, bestB, bestGrowth) = (a, b, growth);
+                }
+            }
+        }
+        var union = Union(_regions[bestA], _regions[bestB]);
+        // The higher index first, so the lower one still names its region.
+        RemoveAt(bestB);
+        RemoveAt(bestA);
+        // The union goes last and is tried against the others again, as in any merge.
+        _regions[RegionCount++] = union;
+        MergeLast();
+    }
+
+    private void RemoveAt(int index) => _regions[index] = _regions[--RegionCount];
+
+    private static float Area(Rect rect) => rect.Width * rect.Height;
 
     /// <summary>Merges the newest region into any it nears, repeatedly, as a merge can reach further ones.</summary>
     private void MergeLast()
