@@ -19,7 +19,10 @@ internal sealed class RaylibPainter : IPainter, IDisposable
     private readonly SmoothShapes _shapes;
     private readonly SpriteCache _sprites;
     private readonly SpriteAtlas _atlas;
+    private readonly BoxPictures _boxes = new();
     private Rect[] _clips = new Rect[16];
+    // Set while a picture's own shapes are drawn (baked, or drawn for a miss): they go straight to triangles.
+    private bool _drawingShapes;
     private int _clipDepth;
 
     /// <summary>Needs the window's graphics context: the atlas is made here.</summary>
@@ -53,7 +56,12 @@ internal sealed class RaylibPainter : IPainter, IDisposable
     public float MeasureText(string text, float size, FontWeight weight) => _fonts.MeasureText(text, size, weight);
 
     /// <summary>Bakes the pictures the last frame asked for; call before the canvas's frame begins.</summary>
-    public void BeginFrame() => _sprites.BakePending(this);
+    public void BeginFrame()
+    {
+        _drawingShapes = true;
+        _sprites.BakePending(this);
+        _drawingShapes = false;
+    }
 
     /// <summary>Ends a clip the frame left open, so the scissor cannot leak into presenting.</summary>
     public void EndFrame()
@@ -93,7 +101,10 @@ internal sealed class RaylibPainter : IPainter, IDisposable
             FillRect(rect, color);
             return;
         }
-        _shapes.RoundedRect(rect, radius, color.ToPremultiplied());
+        if (!TryDrawBox(rect, radius, 0f, color))
+        {
+            _shapes.RoundedRect(rect, radius, color.ToPremultiplied());
+        }
     }
 
     public void StrokeRoundedRect(Rect rect, float radius, float thickness, Color color)
@@ -109,7 +120,10 @@ internal sealed class RaylibPainter : IPainter, IDisposable
             FillRoundedRect(rect, radius, color);
             return;
         }
-        _shapes.RoundedRectStroke(rect, radius, thickness, color.ToPremultiplied());
+        if (!TryDrawBox(rect, radius, thickness, color))
+        {
+            _shapes.RoundedRectStroke(rect, radius, thickness, color.ToPremultiplied());
+        }
     }
 
     public void FillCircle(Vector2 center, float radius, Color color)
@@ -158,9 +172,9 @@ internal sealed class RaylibPainter : IPainter, IDisposable
 
     public void DrawSprite(VectorSprite sprite, Vector2 center, float scale, float rotation, Color tint)
     {
-        if (!BakeSprites || !_sprites.TryDraw(sprite, center - Origin, Origin, scale, rotation, tint))
+        if (_drawingShapes || !BakeSprites || !_sprites.TryDraw(sprite, center - Origin, Origin, scale, rotation, tint))
         {
-            SpritePainter.DrawShapes(this, sprite, center, scale, rotation, tint);
+            DrawShapes(sprite, center, scale, rotation, tint);
         }
     }
 
@@ -169,6 +183,25 @@ internal sealed class RaylibPainter : IPainter, IDisposable
         // Whole-pixel positions keep glyphs from being resampled between texels.
         var position = new Vector2(MathF.Round(topLeft.X), MathF.Round(topLeft.Y));
         _fonts.DrawText(text, position, size, weight, color.ToPremultiplied());
+    }
+
+    private void DrawShapes(VectorSprite sprite, Vector2 center, float scale, float rotation, Color tint)
+    {
+        var nested = _drawingShapes;
+        _drawingShapes = true;
+        SpritePainter.DrawShapes(this, sprite, center, scale, rotation, tint);
+        _drawingShapes = nested;
+    }
+
+    /// <summary>A box drawn before at this size, corner and colour is copied as a baked picture.</summary>
+    private bool TryDrawBox(Rect rect, float radius, float thickness, Color color)
+    {
+        if (_drawingShapes || !BakeSprites || _boxes.For(rect, radius, thickness, color) is not { } picture)
+        {
+            return false;
+        }
+        DrawSprite(picture, rect.Center, 1f, 0f, Color.White);
+        return true;
     }
 
     public void PushClip(Rect rect)

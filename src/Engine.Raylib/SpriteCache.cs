@@ -7,8 +7,8 @@ namespace Engine.RaylibBackend;
 
 /// <summary>
 /// Vector sprites baked once into the atlas and then copied as one textured rectangle, instead of sending their
-/// shapes' triangles every frame. A picture is baked at the very scale and sub-pixel offset it was first drawn at
-/// and copied texel for texel onto whole pixels, so it looks the same as drawn shape by shape.
+/// shapes' triangles every frame. A picture is baked at the very scale and sub-pixel offset it is drawn at and
+/// copied texel for texel onto whole pixels, so it looks the same as drawn shape by shape.
 /// </summary>
 /// <remarks>
 /// A miss is drawn shape by shape and baked between frames, outside the canvas's render target. A translucent
@@ -18,10 +18,9 @@ namespace Engine.RaylibBackend;
 /// </remarks>
 internal sealed class SpriteCache(SpriteAtlas atlas, RlglTriangles triangles)
 {
-    // Positions are told apart in 64ths of a pixel, so a copy lands where the shapes would to a level of colour.
-    // A coarser grid would let a moving picture come to rest a visible fraction of a pixel off; moving ones are
-    // lively anyway, and drawn shape by shape while they move.
-    private const int SubPixelSteps = 64;
+    // A picture is used only at the very fraction of a pixel it was baked at: a hard edge lying on a pixel's centre
+    // would otherwise fall on the other side of it, even a hundredth of a pixel off, and a whole row would change.
+    // Moving sprites are lively anyway, and drawn shape by shape while they move.
 
     // Room around the shapes for their smooth edge and for rounding.
     private const int Margin = 2;
@@ -56,11 +55,10 @@ internal sealed class SpriteCache(SpriteAtlas atlas, RlglTriangles triangles)
         {
             return false;
         }
-        var stepX = (int)MathF.Round(center.X * SubPixelSteps);
-        var stepY = (int)MathF.Round(center.Y * SubPixelSteps);
-        var pixelX = FloorDiv(stepX);
-        var pixelY = FloorDiv(stepY);
-        var key = new Key(sprite, sprite.Revision, scale, MathF.Min(tint.A, 1f), stepX - pixelX * SubPixelSteps, stepY - pixelY * SubPixelSteps);
+        var pixelX = (int)MathF.Floor(center.X);
+        var pixelY = (int)MathF.Floor(center.Y);
+        var fraction = center - new Vector2(pixelX, pixelY);
+        var key = new Key(sprite, sprite.Revision, scale, MathF.Min(tint.A, 1f), fraction);
         if (_entries.TryGetValue(key, out var entry))
         {
             if (!entry.Baked || entry.Page < 0)
@@ -76,7 +74,7 @@ internal sealed class SpriteCache(SpriteAtlas atlas, RlglTriangles triangles)
             return false;
         }
         _entries[key] = new Entry { Page = -1 };
-        _pending.Add(new Bake(key, center - new Vector2(pixelX, pixelY)));
+        _pending.Add(new Bake(key, new Vector2(pixelX, pixelY)));
         return false;
     }
 
@@ -116,15 +114,17 @@ internal sealed class SpriteCache(SpriteAtlas atlas, RlglTriangles triangles)
                 BeginBaking(page);
                 open = page;
             }
-            var center = new Vector2(x - left, y - top) + bake.Fraction;
-            SpritePainter.DrawShapes(painter, bake.Key.Sprite, center, bake.Key.Scale, 0f, Color.White with { A = bake.Key.Alpha });
+            // The shapes are laid out exactly as on the canvas and moved into place by whole pixels, so an edge that
+            // falls right on a pixel's centre falls the same way in the picture.
+            Rlgl.PushMatrix();
+            Rlgl.Translatef(x - left - bake.Pixel.X, y - top - bake.Pixel.Y, 0f);
+            SpritePainter.DrawShapes(painter, bake.Key.Sprite, bake.Pixel + bake.Key.Fraction, bake.Key.Scale, 0f, Color.White with { A = bake.Key.Alpha });
+            Rlgl.PopMatrix();
             _entries[bake.Key] = new Entry { Page = page, X = x, Y = y, Width = size.X, Height = size.Y, Left = left, Top = top, Baked = true };
         }
         EndBaking(open);
         _pending.Clear();
     }
-
-    private static int FloorDiv(int steps) => (int)Math.Floor(steps / (double)SubPixelSteps);
 
     /// <summary>The picture's size in texels, and its top-left corner relative to the whole pixel of its centre.</summary>
     private static (int X, int Y) Measure(in Bake bake, out int left, out int top)
@@ -132,8 +132,8 @@ internal sealed class SpriteCache(SpriteAtlas atlas, RlglTriangles triangles)
         var sprite = bake.Key.Sprite;
         var bounds = sprite.Bounds;
         var pivot = new Vector2(sprite.Width / 2f, sprite.Height / 2f);
-        var min = (bounds.Min - pivot) * bake.Key.Scale + bake.Fraction;
-        var max = (bounds.Min + bounds.Size - pivot) * bake.Key.Scale + bake.Fraction;
+        var min = (bounds.Min - pivot) * bake.Key.Scale + bake.Key.Fraction;
+        var max = (bounds.Min + bounds.Size - pivot) * bake.Key.Scale + bake.Key.Fraction;
         left = (int)MathF.Floor(min.X) - Margin;
         top = (int)MathF.Floor(min.Y) - Margin;
         return ((int)MathF.Ceiling(max.X) + Margin - left, (int)MathF.Ceiling(max.Y) + Margin - top);
@@ -203,9 +203,9 @@ internal sealed class SpriteCache(SpriteAtlas atlas, RlglTriangles triangles)
         triangles.UseWhiteTexel(atlas.FirstTexture, SpriteAtlas.WhiteTexel);
     }
 
-    private readonly record struct Key(VectorSprite Sprite, int Revision, float Scale, float Alpha, int SubX, int SubY);
+    private readonly record struct Key(VectorSprite Sprite, int Revision, float Scale, float Alpha, Vector2 Fraction);
 
-    private readonly record struct Bake(Key Key, Vector2 Fraction);
+    private readonly record struct Bake(Key Key, Vector2 Pixel);
 
     private struct Entry
     {

@@ -103,14 +103,15 @@ internal sealed class WindowLoop(GameHost host, RaylibPainter painter, CanvasTar
             var fromLayer = _layer.Calls;
             canvas.BeginDraw(view, clear: _damage.IsFull && fromLayer == 0);
             painter.Origin = view.Min;
+            // Regions never overlap, so the copies can all go first: each copy makes software GL finish what
+            // was drawn before it, and one wait a frame is cheaper than one a region.
+            for (var i = 0; i < _damage.RegionCount && fromLayer > 0; i++)
+            {
+                _layer.CopyInto(canvas, _damage.Region(i), view);
+            }
             for (var i = 0; i < _damage.RegionCount; i++)
             {
-                var region = _damage.Region(i);
-                if (fromLayer > 0)
-                {
-                    _layer.CopyInto(canvas, region, view);
-                }
-                _recorded.Replay(painter, region, fromLayer, _recorded.Count);
+                _recorded.Replay(painter, _damage.Region(i), fromLayer, _recorded.Count);
             }
             painter.EndFrame();
             canvas.EndDraw();

@@ -134,6 +134,8 @@ public sealed class WindowTests(Xvfb xvfb) : IClassFixture<Xvfb>
             var xdo = new XdoTool(display);
             Tap(xdo, xdo.Search(Title), layout, "TabBar", GoodTab);
             layout.WaitForSettled(s_uiTimeout, "Panel2", "More");
+            // Long enough for the city to come to rest after rising and its pictures to be baked where it stops.
+            Thread.Sleep(TimeSpan.FromSeconds(5));
             game.Signal(Sigterm);
         }
         var exitCode = game.WaitForExit();
