@@ -20,10 +20,9 @@ internal sealed class RaylibPainter : IPainter, IDisposable
     private readonly SpriteCache _sprites;
     private readonly SpriteAtlas _atlas;
     private readonly BoxPictures _boxes = new();
-    private Rect[] _clips = new Rect[16];
+    private readonly ClipStack _clips = new();
     // Set while a picture's own shapes are drawn (baked, or drawn for a miss): they go straight to triangles.
     private bool _drawingShapes;
-    private int _clipDepth;
 
     /// <summary>Needs the window's graphics context: the atlas is made here.</summary>
     public RaylibPainter(FontLibrary fonts)
@@ -66,9 +65,9 @@ internal sealed class RaylibPainter : IPainter, IDisposable
     /// <summary>Ends a clip the frame left open, so the scissor cannot leak into presenting.</summary>
     public void EndFrame()
     {
-        if (_clipDepth > 0)
+        if (_clips.Depth > 0)
         {
-            _clipDepth = 0;
+            _clips.Clear();
             Raylib.EndScissorMode();
         }
     }
@@ -204,31 +203,18 @@ internal sealed class RaylibPainter : IPainter, IDisposable
         return true;
     }
 
-    public void PushClip(Rect rect)
-    {
-        var clip = _clipDepth == 0 ? rect : _clips[_clipDepth - 1].Intersect(rect);
-        if (_clipDepth == _clips.Length)
-        {
-            Array.Resize(ref _clips, _clips.Length * 2);
-        }
-        _clips[_clipDepth++] = clip;
-        Scissor(clip);
-    }
+    public void PushClip(Rect rect) => Scissor(_clips.Push(rect));
 
     public void PopClip()
     {
-        if (_clipDepth == 0)
-        {
-            throw new InvalidOperationException("PopClip without a matching PushClip.");
-        }
-        _clipDepth--;
-        if (_clipDepth == 0)
+        _clips.Pop();
+        if (_clips.Depth == 0)
         {
             Raylib.EndScissorMode();
         }
         else
         {
-            Scissor(_clips[_clipDepth - 1]);
+            Scissor(_clips.Current);
         }
     }
 

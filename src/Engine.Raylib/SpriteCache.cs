@@ -61,7 +61,8 @@ internal sealed class SpriteCache(SpriteAtlas atlas, RlglTriangles triangles)
         var key = new Key(sprite, sprite.Revision, scale, MathF.Min(tint.A, 1f), fraction);
         if (_entries.TryGetValue(key, out var entry))
         {
-            if (!entry.Baked || entry.Page < 0)
+            // Not baked yet, or never: too large for a page.
+            if (entry.Page < 0)
             {
                 return false;
             }
@@ -99,7 +100,7 @@ internal sealed class SpriteCache(SpriteAtlas atlas, RlglTriangles triangles)
             if (size.X > SpriteAtlas.PageSize || size.Y > SpriteAtlas.PageSize)
             {
                 // Larger than a page: it stays drawn shape by shape.
-                _entries[bake.Key] = new Entry { Page = -1, Baked = true };
+                _entries[bake.Key] = new Entry { Page = -1 };
                 continue;
             }
             if (!atlas.TryPlace(size.X, size.Y, out var page, out var x, out var y))
@@ -120,7 +121,7 @@ internal sealed class SpriteCache(SpriteAtlas atlas, RlglTriangles triangles)
             Rlgl.Translatef(x - left - bake.Pixel.X, y - top - bake.Pixel.Y, 0f);
             SpritePainter.DrawShapes(painter, bake.Key.Sprite, bake.Pixel + bake.Key.Fraction, bake.Key.Scale, 0f, Color.White with { A = bake.Key.Alpha });
             Rlgl.PopMatrix();
-            _entries[bake.Key] = new Entry { Page = page, X = x, Y = y, Width = size.X, Height = size.Y, Left = left, Top = top, Baked = true };
+            _entries[bake.Key] = new Entry { Page = page, X = x, Y = y, Width = size.X, Height = size.Y, Left = left, Top = top };
         }
         EndBaking(open);
         _pending.Clear();
@@ -216,7 +217,6 @@ internal sealed class SpriteCache(SpriteAtlas atlas, RlglTriangles triangles)
         public int Height;
         public int Left;
         public int Top;
-        public bool Baked;
     }
 
     private sealed class Liveliness

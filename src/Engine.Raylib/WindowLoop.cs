@@ -133,15 +133,7 @@ internal sealed class WindowLoop(GameHost host, RaylibPainter painter, CanvasTar
         _profile?.AddPresent(Stopwatch.GetTimestamp() - drawn);
     }
 
-    private float RedrawnShare(Rect view)
-    {
-        var area = 0f;
-        for (var i = 0; i < _damage.RegionCount; i++)
-        {
-            area += _damage.Region(i).Width * _damage.Region(i).Height;
-        }
-        return area / MathF.Max(1f, view.Width * view.Height);
-    }
+    private float RedrawnShare(Rect view) => _damage.CoveredArea / MathF.Max(1f, view.Width * view.Height);
 
     /// <summary>Waits for the frame after the one scheduled at <paramref name="scheduled"/>; returns its schedule.</summary>
     /// <remarks>The rate is decided again at every poll, so input or focus during a slow wait shortens it at once.</remarks>

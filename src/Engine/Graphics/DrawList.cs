@@ -20,9 +20,8 @@ public sealed class DrawList(ITextMeasurer measurer) : IPainter
 
     private DrawCommand[] _commands = new DrawCommand[256];
     private Vector2[] _points = new Vector2[256];
-    private Rect[] _clips = new Rect[16];
+    private readonly ClipStack _clips = new();
     private int _pointCount;
-    private int _clipDepth;
     private readonly TextWidth[] _widths = new TextWidth[WidthCacheSize];
 
     public int Count { get; private set; }
@@ -34,7 +33,7 @@ public sealed class DrawList(ITextMeasurer measurer) : IPainter
     {
         Count = 0;
         _pointCount = 0;
-        _clipDepth = 0;
+        _clips.Clear();
     }
 
     internal ReadOnlySpan<Vector2> PointsOf(in DrawCommand command) => _points.AsSpan(command.PointStart, command.PointCount);
@@ -161,24 +160,9 @@ public sealed class DrawList(ITextMeasurer measurer) : IPainter
         Add(new DrawCommand { Kind = DrawKind.Sprite, Sprite = sprite, Revision = sprite.Revision, Point = center, A = scale, B = rotation, Color = tint }, Grow(box, EdgeReach));
     }
 
-    public void PushClip(Rect rect)
-    {
-        var clip = _clipDepth == 0 ? rect : _clips[_clipDepth - 1].Intersect(rect);
-        if (_clipDepth == _clips.Length)
-        {
-            Array.Resize(ref _clips, _clips.Length * 2);
-        }
-        _clips[_clipDepth++] = clip;
-    }
+    public void PushClip(Rect rect) => _clips.Push(rect);
 
-    public void PopClip()
-    {
-        if (_clipDepth == 0)
-        {
-            throw new InvalidOperationException("PopClip without a matching PushClip.");
-        }
-        _clipDepth--;
-    }
+    public void PopClip() => _clips.Pop();
 
     private static bool Encloses(Rect outer, Rect inner) =>
         outer.X <= inner.X && outer.Y <= inner.Y && outer.Right >= inner.Right && outer.Bottom >= inner.Bottom;
@@ -187,10 +171,10 @@ public sealed class DrawList(ITextMeasurer measurer) : IPainter
 
     private void Add(DrawCommand command, Rect bounds)
     {
-        if (_clipDepth > 0)
+        if (_clips.Depth > 0)
         {
             command.Clipped = true;
-            command.Clip = _clips[_clipDepth - 1];
+            command.Clip = _clips.Current;
             bounds = bounds.Intersect(command.Clip);
         }
         command.Bounds = bounds;

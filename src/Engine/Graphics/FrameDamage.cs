@@ -30,6 +30,9 @@ public sealed class FrameDamage
 
     public Rect Region(int index) => _regions[index];
 
+    /// <summary>The canvas area the regions cover, in square units.</summary>
+    public float CoveredArea { get; private set; }
+
     /// <summary>How many calls at the start of the two frames are the same.</summary>
     public int UnchangedPrefix { get; private set; }
 
@@ -73,12 +76,12 @@ public sealed class FrameDamage
         {
             Mark(current[j].Bounds, view);
         }
-        var area = 0f;
+        CoveredArea = 0f;
         for (var r = 0; r < RegionCount; r++)
         {
-            area += _regions[r].Width * _regions[r].Height;
+            CoveredArea += Area(_regions[r]);
         }
-        if (area > FullShare * view.Width * view.Height)
+        if (CoveredArea > FullShare * view.Width * view.Height)
         {
             MarkAll(view);
         }
@@ -91,6 +94,7 @@ public sealed class FrameDamage
         IsFull = true;
         RegionCount = 1;
         _regions[0] = view;
+        CoveredArea = Area(view);
     }
 
     private static bool Same(DrawList a, int i, DrawList b, int j)
